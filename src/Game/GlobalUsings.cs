@@ -1,0 +1,11 @@
+global using System.Globalization;
+global using Oltar;
+global using Tumblewick.Board;
+global using Tumblewick.Content;
+global using Tumblewick.Core;
+global using Tumblewick.Data;
+global using Tumblewick.Engine;
+global using Tumblewick.Play;
+global using Tumblewick.Services;
+global using Tumblewick.Ui;
+global using Varnok.GameCore;
