@@ -1,0 +1,18 @@
+namespace Tumblewick.Engine;
+
+/// <summary>What an object inherits from its parents while a picture is drawn.</summary>
+public struct DrawState
+{
+    /// <summary>From the object's space to the world, poses included.</summary>
+    public Matrix3x2 Transform;
+    public Color Tint;
+
+    /// <summary>The part of the world in which it may show.</summary>
+    public Box Clip;
+
+    /// <summary>The canvas that the object lies on; null in the world.</summary>
+    public Canvas? Canvas;
+
+    /// <summary>How many of the object's own units one reference pixel is.</summary>
+    public readonly float UnitsPerPixel => Canvas is null ? 1 / Sprite.PixelsPerUnit : 1;
+}

@@ -1,0 +1,15 @@
+namespace Tumblewick.Engine;
+
+/// <summary>
+/// A component that is drawn. In the world, renderers go by layer, then order, then their place in the tree.
+/// On a <see cref="Canvas"/> only their place in the tree counts.
+/// </summary>
+public abstract class Renderer : Component
+{
+    public int SortingLayer { get; set; }
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>Draws around the object's origin. It must not change anything that the game can see.</summary>
+    public abstract void Draw(DrawContext context);
+}

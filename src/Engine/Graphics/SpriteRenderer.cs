@@ -1,0 +1,22 @@
+namespace Tumblewick.Engine;
+
+/// <summary>Shows a sprite with its pivot on the object's origin.</summary>
+public class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public BlendMode Blend { get; set; }
+
+    /// <summary>The size in reference pixels, when it is not the sprite's own. A nine-slice sprite keeps its borders.</summary>
+    public Vector2? Size { get; set; }
+
+    public override void Draw(DrawContext context)
+    {
+        if ((Owner.Pose.Sprite ?? Sprite) is { } sprite)
+        {
+            context.DrawSliced(sprite, Box.FromPivot(sprite.Pivot, Size ?? sprite.Size), Color, Blend);
+        }
+    }
+}
