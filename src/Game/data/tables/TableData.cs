@@ -1,0 +1,4 @@
+namespace Tumblewick.Data;
+
+/// <summary>The base of every table row.</summary>
+public abstract class TableData;
