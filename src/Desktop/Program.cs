@@ -1,6 +1,47 @@
+using System.CommandLine;
+using Tumblewick.Core;
+
 namespace Tumblewick.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    [STAThread]
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "Where progress and the log are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => new DirectoryInfo(DataFolder.Default),
+        };
+        var seed = new Option<int?>("--seed") { Description = "Repeat a game: the same seed deals the same chips.", HelpName = "N" };
+        var developer = new Option<bool>("--developer") { Description = "Show the developer's aids." };
+        var command = new Command("play", "Tumblewick, a match-three game.") { dataDir, seed, developer };
+        var windowOptions = new WindowOptions(command);
+
+        command.SetAction(line =>
+        {
+            using var folder = new DataFolder(line.GetRequiredValue(dataDir).FullName);
+            using var window = windowOptions.Open(line);
+            Play(window, folder, line.GetValue(seed) ?? Random.Shared.Next(), line.GetValue(developer));
+        });
+        return CommandLine.Run(command, args, Console.Out, Console.Error);
+    }
+
+    private static void Play(GameWindow window, DataFolder folder, int seed, bool developer)
+    {
+        using var log = new LogFile(folder.LogFile);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(new LogEntry(LogLevel.Exception, "The game crashed.", crash.ExceptionObject as Exception));
+
+        var setup = new WorldSetup
+        {
+            Seed = seed,
+            Clock = new SystemClock(),
+            Log = log,
+            Preferences = new PreferenceStore(folder.PreferencesFile),
+            Platform = new DesktopPlatform { DataFolder = folder.Path, DeviceId = folder.ReadDeviceId(log), IsDeveloper = developer },
+        };
+        DesktopHost.Play(window, setup, Launch.Begin);
+    }
 }

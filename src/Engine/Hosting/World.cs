@@ -93,6 +93,7 @@ public sealed class World : IDisposable
         {
             paused = value;
             Graph.Broadcast(value ? Callback.Pause : Callback.Resume);
+            Setup.Preferences.Save();
         }
     }
 
@@ -138,6 +139,7 @@ public sealed class World : IDisposable
         Graph.DestroyRoots(includeKept: false);
         Graph.DestroyRoots(includeKept: true);
         states.DisposeAll();
+        Setup.Preferences.Save();
         current = previous == this ? null : previous;
     }
 

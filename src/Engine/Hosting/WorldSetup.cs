@@ -14,5 +14,8 @@ public sealed record WorldSetup
 
     public ILogSink Log { get; init; } = new MemoryLog();
 
+    /// <summary>Saved when the world pauses or quits. A second world made from the same setup finds what the first one left.</summary>
+    public PreferenceStore Preferences { get; init; } = new();
+
     public IPlatform Platform { get; init; } = new HeadlessPlatform();
 }

@@ -1,0 +1,89 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tumblewick.Desktop;
+
+/// <summary>Draws with Skia's OpenGL canvas straight into the window's frame buffer.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* gl;
+    private readonly GRContext skia;
+    private SKSurface? surface;
+    private WindowSize size;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
+    {
+        this.window = window;
+        this.gl = gl;
+        this.skia = skia;
+    }
+
+    public string Description => "OpenGL";
+
+    /// <summary>To be called before the window is made, since its pixel format is fixed then.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null when the machine has no OpenGL that Skia can use.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl == null)
+        {
+            return null;
+        }
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlSurface(window, gl, skia);
+    }
+
+    public SKCanvas? BeginFrame(WindowSize pixels)
+    {
+        if (surface is null || size != pixels)
+        {
+            surface?.Dispose();
+            size = pixels;
+            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, frameBuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.
+    private static IntPtr FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name);
+}

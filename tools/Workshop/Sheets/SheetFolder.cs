@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Tumblewick.Workshop;
+
+/// <summary>Where the sheets of one command go. Each is announced as it is written.</summary>
+internal sealed class SheetFolder(string path, TextWriter output)
+{
+    private const int TargetColumns = 5;
+    private const int TargetRows = 2;
+
+    private static readonly SKSizeI TargetCell = new(378, 672);
+
+    public void Save(ContactSheet sheet, string name)
+    {
+        var file = Path.Combine(path, $"{name}.png");
+        sheet.Save(file);
+        output.WriteLine(file);
+    }
+
+    /// <summary>Photographs the targets onto numbered sheets. One that fails is reported and left out; the answer is the exit code.</summary>
+    public int SaveTargets(IEnumerable<Target> targets, Studio studio, string name, double after = Studio.SettlingSeconds)
+    {
+        var result = CommandLine.Success;
+        foreach (var (index, page) in targets.Chunk(TargetColumns * TargetRows).Index())
+        {
+            using var sheet = new ContactSheet(TargetCell, TargetColumns);
+            foreach (var target in page)
+            {
+                try
+                {
+                    sheet.Add(target.Name, studio.Photograph(target, after));
+                }
+                catch (Exception e) when (e is WorldFaultException or TimeoutException)
+                {
+                    output.WriteLine($"{target.Name}: {e.InnerException ?? e}");
+                    result = CommandLine.Fault;
+                }
+            }
+
+            Save(sheet, $"{name}-{index + 1:00}");
+        }
+
+        return result;
+    }
+}

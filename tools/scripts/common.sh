@@ -1,0 +1,90 @@
+# Shared by ./play, ./test and ./workshop: installs what is missing, and builds what has changed.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+drawing_packages=(fontconfig fonts-quicksand fonts-noto-cjk fonts-tlwg-loma-otf)
+window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1)
+test_packages=(xvfb xdotool libgl1-mesa-dri libglx-mesa0 chrony)
+
+say() {
+    echo "$*" >&2
+}
+
+fail() {
+    say "$*"
+    exit 1
+}
+
+is_debian() {
+    command -v apt-get >/dev/null && command -v dpkg-query >/dev/null
+}
+
+# Runs a command, and shows its output only if it fails.
+quietly() {
+    local output
+    output=$("$@" 2>&1) || {
+        say "$output"
+        return 1
+    }
+}
+
+install_packages() {
+    local as_root=()
+    if ((EUID != 0)); then
+        command -v sudo >/dev/null || fail "Please install these packages as root: $*"
+        as_root=(sudo)
+    fi
+
+    say "Installing $*"
+    local apt=("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
+    quietly "${apt[@]}" update || say "The package lists could not all be updated; trying with those at hand."
+    quietly "${apt[@]}" install -y --no-install-recommends "$@" || fail "Could not install: $*"
+}
+
+# On Debian and its kin, installs those of the named packages that are missing. Other systems bring their own.
+need_packages() {
+    is_debian || return 0
+    local installed package missing=()
+    installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+    for package in "$@"; do
+        [[ $'\n'$installed$'\n' == *$'\n'"installed $package"$'\n'* ]] || missing+=("$package")
+    done
+
+    ((${#missing[@]} == 0)) || install_packages "${missing[@]}"
+}
+
+# .NET needs ICU, whose package has another number in every release.
+need_icu() {
+    is_debian || return 0
+    [[ $(/sbin/ldconfig -p) == *libicuuc.so.* ]] && return 0
+    local package
+    package=$(apt-cache pkgnames libicu | grep -E '^libicu[0-9]+$' | sort -V | tail -n 1 || true)
+    install_packages "${package:-libicu-dev}"
+}
+
+need_sdk() {
+    need_icu
+    [[ $'\n'$(dotnet --list-sdks 2>/dev/null) == *$'\n'10.* ]] && return 0
+    if is_debian && apt-cache show dotnet-sdk-10.0 >/dev/null 2>&1; then
+        install_packages dotnet-sdk-10.0
+    else
+        fail "Tumblewick needs the .NET 10 SDK, with 'dotnet' on the PATH: https://dot.net"
+    fi
+}
+
+# build PROJECT PROGRAM: builds the project, unless its program is there and no source has changed since the last build.
+build() {
+    local project=$1 program=$2
+    local stamp="$root/artifacts/stamps/${project##*/}"
+    if [[ -f $program && -f $stamp ]]; then
+        # Folders count too: that is how a removed or renamed file shows.
+        [[ -n $(find "$root"/{src,tools,assets,*.props} -newer "$stamp" -print -quit 2>/dev/null) ]] || return 0
+    fi
+
+    say "Building..."
+    mkdir -p "${stamp%/*}"
+    touch "$stamp.started"
+    quietly dotnet build "$root/$project" --verbosity quiet -consoleLoggerParameters:NoSummary || fail "The build failed."
+    mv -f "$stamp.started" "$stamp"
+}
