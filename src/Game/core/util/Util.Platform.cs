@@ -1,0 +1,19 @@
+namespace Tumblewick.Core;
+
+public static partial class Util
+{
+    public static void OpenURL(string address) => App.OpenUrl(address);
+
+    /// <summary>A packaged file, whole; empty when there is none of that name.</summary>
+    public static byte[] GetStreamingAssetFile(string fileName) => Resources.Bytes(fileName) ?? [];
+
+    /// <summary>A number that grows with every release: 10203 for version 1.2.3.</summary>
+    public static int GetVersionCode() => (App.Version.Major * 10_000) + (App.Version.Minor * 100) + App.Version.Build;
+
+    public static string GetVersionName() => App.Version.ToString(3);
+
+    public static string GetVersionUIText() => string.Format(CultureInfo.InvariantCulture, "Ver {0}({1})", GetVersionName(), GetVersionCode());
+
+    /// <summary>Ends this run of the app after the current frame and starts a new one.</summary>
+    public static void RestartAppForAOS() => App.Restart();
+}
