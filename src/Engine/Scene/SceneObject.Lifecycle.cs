@@ -50,7 +50,8 @@ public sealed partial class SceneObject
         BringToLife(roots);
     }
 
-    internal void DestroyNow()
+    /// <summary>Destroys the object at once. <see cref="Destroy"/> is safer: others may be walking its siblings.</summary>
+    public void DestroyNow()
     {
         if (dying)
         {
