@@ -8,6 +8,9 @@ public static class Clock
     /// <summary>The time in the player's zone.</summary>
     public static DateTime Now => ToLocal(UtcNow);
 
+    /// <inheritdoc cref="IClock.Uptime"/>
+    public static TimeSpan Uptime => World.Current.Setup.Clock.Uptime;
+
     public static DateTime ToLocal(DateTime utc) =>
         DateTime.SpecifyKind(utc + World.Current.Setup.Clock.Zone.GetUtcOffset(utc), DateTimeKind.Unspecified);
 }

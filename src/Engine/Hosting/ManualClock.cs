@@ -9,7 +9,13 @@ public sealed class ManualClock : IClock
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
 
-    public void Advance(TimeSpan span) => UtcNow += span;
+    public TimeSpan Uptime { get; private set; }
+
+    public void Advance(TimeSpan span)
+    {
+        UtcNow += span;
+        Uptime += span;
+    }
 
     internal void AdvanceOneStep() => Advance(OneStep);
 }

@@ -20,9 +20,7 @@ public abstract class UIBase : Component
     {
     }
 
-    public virtual void FocusIn()
-    {
-    }
+    public virtual void FocusIn() => _ = AnalyticsMgr.Get;
 
     public virtual void FocusOut()
     {

@@ -1,0 +1,4 @@
+namespace Tumblewick.Services;
+
+/// <summary>Why a load failed.</summary>
+public sealed record AdFailedEventArgs(string Message);
