@@ -13,6 +13,7 @@ public sealed class DrawContext : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
+    private readonly SKColorFilter?[] greyFilters = new SKColorFilter?[TintLevels + 1];
     private Matrix3x2 worldToDevice;
 
     /// <summary>Sharp, and steady when a picture is shown much smaller than it was baked.</summary>
@@ -44,7 +45,7 @@ public sealed class DrawContext : IDisposable
     {
         color *= State.Tint;
         paint.Color = Color.White.WithAlpha(color.A).ToSkia();
-        paint.ColorFilter = color is { R: >= 1, G: >= 1, B: >= 1 } ? null : FilterFor(color);
+        paint.ColorFilter = State.Greyed ? GreyFilterFor(color) : color is { R: >= 1, G: >= 1, B: >= 1 } ? null : FilterFor(color);
         paint.BlendMode = blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         return paint;
     }
@@ -101,9 +102,9 @@ public sealed class DrawContext : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        foreach (var filter in tintFilters.Values)
+        foreach (var filter in tintFilters.Values.Concat(greyFilters))
         {
-            filter.Dispose();
+            filter?.Dispose();
         }
     }
 
@@ -113,6 +114,19 @@ public sealed class DrawContext : IDisposable
     {
         State = state;
         SetTransform(PixelsToWorld);
+    }
+
+    private SKColorFilter GreyFilterFor(Color color)
+    {
+        var level = (int)MathF.Round(Maths.Clamp01((color.R + color.G + color.B) / 3) * TintLevels);
+        if (greyFilters[level] is null)
+        {
+            var brightness = (float)level / TintLevels;
+            float[] luminance = [0.3f * brightness, 0.59f * brightness, 0.11f * brightness, 0, 0];
+            greyFilters[level] = SKColorFilter.CreateColorMatrix([.. luminance, .. luminance, .. luminance, 0, 0, 0, 1, 0]);
+        }
+
+        return greyFilters[level]!;
     }
 
     private SKColorFilter FilterFor(Color color)

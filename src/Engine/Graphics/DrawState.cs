@@ -7,6 +7,9 @@ public struct DrawState
     public Matrix3x2 Transform;
     public Color Tint;
 
+    /// <summary>Whether pictures lose their colour, as on a disabled button.</summary>
+    public bool Greyed;
+
     /// <summary>The part of the world in which it may show.</summary>
     public Box Clip;
 

@@ -105,6 +105,8 @@ public sealed class World : IDisposable
         (Setup.Clock as ManualClock)?.AdvanceOneStep();
         Input.BeginFrame(Viewport);
         RunPosted();
+        Components.RunStarts();
+        State<PointerRouter>().Route(Input);
 
         if (Timeline.Scale > 0)
         {

@@ -27,6 +27,20 @@ public sealed partial class SceneObject
         return copy;
     }
 
+    /// <summary>Makes a child as a template would: its components wake together, once the builder has finished.</summary>
+    public SceneObject Child(string name, Action<SceneObject> build)
+    {
+        var child = new SceneObject(name, World, inert: true) { Parent = this };
+        children.Add(child);
+        build(child);
+        if (!inert)
+        {
+            BringToLife([child]);
+        }
+
+        return child;
+    }
+
     /// <summary>The template is handed to <paramref name="register"/> before it is built, so that two may refer to each other.</summary>
     internal static SceneObject BuildTemplate(string name, Action<SceneObject> build, Action<SceneObject> register)
     {
