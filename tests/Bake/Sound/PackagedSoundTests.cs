@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Tumblewick.Bake;
+
 namespace Tumblewick.Tests.Audio;
 
 public sealed class PackagedSoundTests
@@ -39,6 +42,19 @@ public sealed class PackagedSoundTests
             .Select(samples => Enumerable.Range(0, 48).MaxBy(step => Strength(samples, 261.63 * Math.Pow(2, step / 12.0))));
 
         Assert.Equal([7, 9, 12, 14, 16, 19, 21, 24, 26, 28, 31], semitones);
+    }
+
+    [Fact]
+    public void Every_sound_that_the_game_names_is_packaged()
+    {
+        var named = new BakeContext(Repository.Root).Files("src/Game", "*.cs")
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"""((In|Out)Game/\w+)"""))
+            .Select(match => match.Groups[1].Value)
+            .Where(name => name != "InGame/block_match")
+            .ToHashSet();
+
+        Assert.Contains("OutGame/botton", named);
+        Assert.Empty(named.Except(AudioClip.Packaged.Select(clip => clip.Name)));
     }
 
     private static double[] Left(AudioClip clip) =>

@@ -10,7 +10,8 @@ internal static class Mastering
     /// <summary>A tail this far below the peak (50 dB) is not worth keeping.</summary>
     private const float Silence = 0.003f;
 
-    private const int FadeFrames = Mixer.SampleRate / 50;
+    private const int FadeInFrames = Mixer.SampleRate / 1000;
+    private const int FadeOutFrames = Mixer.SampleRate / 50;
 
     /// <summary>Filters out what no loudspeaker plays but would use up headroom.</summary>
     public static void RemoveRumble(float[] samples)
@@ -35,14 +36,15 @@ internal static class Mastering
         return loop;
     }
 
-    public static float[] TrimTail(float[] samples)
+    /// <summary>Cuts off the inaudible tail, and fades both ends.</summary>
+    public static float[] Trim(float[] samples)
     {
         var floor = PeakOf(samples) * Silence;
-        var end = Array.FindLastIndex(samples, sample => MathF.Abs(sample) > floor) + FadeFrames;
+        var end = Array.FindLastIndex(samples, sample => MathF.Abs(sample) > floor) + FadeOutFrames;
         var trimmed = samples[..Math.Min(end, samples.Length)];
-        for (var i = 0; i < Math.Min(FadeFrames, trimmed.Length); i++)
+        for (var i = 0; i < trimmed.Length; i++)
         {
-            trimmed[^(i + 1)] *= (float)i / FadeFrames;
+            trimmed[i] *= MathF.Min(1f, (float)i / FadeInFrames) * MathF.Min(1f, (trimmed.Length - 1f - i) / FadeOutFrames);
         }
 
         return trimmed;

@@ -30,7 +30,7 @@ internal sealed class Performance(Recipe recipe, int take)
 
             Reverb.Apply(samples, recipe.Room, side);
             Mastering.RemoveRumble(samples);
-            channels[side] = recipe.Loop is { } loop ? Mastering.FoldIntoLoop(samples, Frames(loop)) : Mastering.TrimTail(samples);
+            channels[side] = recipe.Loop is { } loop ? Mastering.FoldIntoLoop(samples, Frames(loop)) : Mastering.Trim(samples);
         });
         return new AudioClip(name, channels.Length, Mastering.Interleave(channels, recipe.Peak));
     }
