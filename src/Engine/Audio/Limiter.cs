@@ -1,6 +1,6 @@
 namespace Tumblewick.Engine;
 
-/// <summary>Turns a loud mix down for a moment, and rounds off what gets through before that takes hold. Quiet sound is untouched.</summary>
+/// <summary>Turns a loud mix down for a moment, rounding off the peaks that come too fast for that. Quiet sound is untouched.</summary>
 internal sealed class Limiter
 {
     private const float Threshold = 0.75f;

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Tumblewick.Bake;
+using Tumblewick.Workshop;
 
 namespace Tumblewick.Tests.Audio;
 
@@ -28,10 +29,10 @@ public sealed class PackagedSoundTests
         Assert.InRange(Decibels(samples.Max(Math.Abs)), -18, -12);
 
         // The last notes still ring at the seam, and the wave bends no more sharply there than just before it.
-        double[] seam = [.. samples[^500..], .. samples[..2]];
-        var bends = Enumerable.Range(1, 500).Select(i => Math.Abs(seam[i - 1] - (2 * seam[i]) + seam[i + 1])).ToArray();
+        double[] seam = [.. samples[^500..], samples[0]];
+        var bends = Enumerable.Range(1, 499).Select(i => Math.Abs(seam[i - 1] - (2 * seam[i]) + seam[i + 1])).ToArray();
         Assert.True(Decibels(seam.Max(Math.Abs)) > -50);
-        Assert.True(bends[^2..].Max() <= 1.5 * bends[..^2].Max());
+        Assert.True(bends[^1] <= bends[..^1].Max());
     }
 
     [Fact]

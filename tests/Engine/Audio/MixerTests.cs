@@ -89,7 +89,8 @@ public sealed class MixerTests
         Assert.Equal(0f, Render(Tenth)[^1]);
     }
 
-    private static AudioClip Level(float level, int frames) => new("level", 1, [.. Enumerable.Repeat((short)(level * short.MaxValue), frames)]);
+    private static AudioClip Level(float level, int frames) =>
+        new("level", 1, [.. Enumerable.Repeat((short)(level * short.MaxValue), frames)]);
 
     private float[] Render(int frames)
     {
