@@ -25,7 +25,12 @@ public sealed class VirtualDisplay : IDisposable
         // The server picks a free display, and prints its number once it is ready.
         string? Number() => server.Lines.FirstOrDefault(line => line.Length > 0 && line.All(char.IsAsciiDigit));
         server.WaitUntil(() => Number() is not null, "the X server");
-        Variables = new Dictionary<string, string?> { ["DISPLAY"] = $":{Number()}", ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" };
+        Variables = new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = $":{Number()}",
+            ["WAYLAND_DISPLAY"] = null,
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+        };
     }
 
     private Dictionary<string, string?> Variables { get; }

@@ -41,9 +41,13 @@ public sealed class DesktopPlatform : IPlatform
         var locales = SDL_GetPreferredLocales(&count);
         try
         {
-            return count == 0
-                ? CultureInfo.CurrentUICulture
-                : CultureInfo.GetCultureInfo($"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}".TrimEnd('-'));
+            if (count == 0)
+            {
+                return CultureInfo.CurrentUICulture;
+            }
+
+            var (language, country) = (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country));
+            return CultureInfo.GetCultureInfo($"{language}-{country}".TrimEnd('-'));
         }
         catch (CultureNotFoundException)
         {

@@ -18,6 +18,12 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(ILogSink log)
     {
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            // Without a card only a sound server can play, and ALSA would fill the terminal with complaints.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         self = new GCHandle<SoundDevice>(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

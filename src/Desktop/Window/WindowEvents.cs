@@ -38,8 +38,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, World world)
     private InputEvent? Translate(in SDL_Event e) => e.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => InputEvent.Move(InPixels(e.motion.x, e.motion.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT => InputEvent.Press(InPixels(e.button.x, e.button.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT => InputEvent.Release(InPixels(e.button.x, e.button.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT =>
+            new InputEvent(e.button.down ? InputKind.Press : InputKind.Release, InPixels(e.button.x, e.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(InPixels(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
         SDL_EventType.SDL_EVENT_KEY_DOWN => Translate(e.key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => InputEvent.Typed(PtrToStringUTF8(e.text.text) ?? ""),

@@ -12,7 +12,7 @@ internal sealed class ShotCommand : IWorkshopCommand
     private readonly Option<WindowSize?> size = WindowSize.Option($"The picture's size. [default: {Studio.UsualSize}]");
     private readonly Option<double> after = Seconds("--after", "Game time to let pass once the target is open.", Studio.SettlingSeconds);
     private readonly Option<double> every = Seconds("--every", "Game time between two frames.", 0.1);
-    private readonly Option<FileInfo> file = new("--out") { Description = "Where the picture goes.", HelpName = "FILE.png", Required = true };
+    private readonly Option<FileInfo> file = new("--out") { Description = "The file to write.", HelpName = "FILE.png", Required = true };
 
     private readonly Option<string> script = new("--do")
     {
@@ -32,7 +32,10 @@ internal sealed class ShotCommand : IWorkshopCommand
         var command = new Command("shot", "Takes a picture of a target. Needs no display.") { file, size, after, script, frames, every };
         var targets = new TargetOptions(command);
         command.SetAction(line =>
-            Shoot(line, targets.Target(line), new Studio(targets.Language(line), line.GetValue(size) ?? Studio.UsualSize, targets.Seed(line))));
+        {
+            var studio = new Studio(targets.Language(line), line.GetValue(size) ?? Studio.UsualSize, targets.Seed(line));
+            Shoot(line, targets.Target(line), studio);
+        });
         return command;
     }
 

@@ -11,8 +11,13 @@ internal sealed record Studio(CultureInfo Language, WindowSize Size, int Seed = 
     public static WindowSize UsualSize => new(540, 960);
 
     /// <summary>An empty world to show a target in.</summary>
-    public HeadlessHost NewHost() =>
-        new(new WorldSetup { Seed = Seed, Width = Size.Width, Height = Size.Height, Platform = new HeadlessPlatform { Language = Language } });
+    public HeadlessHost NewHost() => new(new WorldSetup
+    {
+        Seed = Seed,
+        Width = Size.Width,
+        Height = Size.Height,
+        Platform = new HeadlessPlatform { Language = Language },
+    });
 
     public SKImage Photograph(Target target, double after = SettlingSeconds)
     {

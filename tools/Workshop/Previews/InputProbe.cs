@@ -1,6 +1,6 @@
 namespace Tumblewick.Workshop;
 
-/// <summary>A page for trying the window's input: a chip follows the pointer, and whatever reaches the world is logged.</summary>
+/// <summary>A page for trying the window: a chip follows the pointer, whatever reaches the world is logged, and R restarts it.</summary>
 internal sealed class InputProbe : Component
 {
     protected override void Start() => Log.Debug("ready");
@@ -15,6 +15,10 @@ internal sealed class InputProbe : Component
         Report(Input.Wheel != 0, $"wheel {Input.Wheel:0}");
         Report(Input.BackPressed, "back");
         Report(Input.Typed != "", $"typed {Input.Typed}");
+        if (Input.Typed == "r")
+        {
+            App.Restart();
+        }
     }
 
     protected override void OnApplicationPause(bool paused) => Log.Debug(paused ? "paused" : "resumed");

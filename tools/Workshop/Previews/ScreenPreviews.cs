@@ -11,7 +11,9 @@ internal static class ScreenPreviews
     [
         .. typeof(ScreenPreviews).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(Statics))
-            .SelectMany(method => method.GetCustomAttributes<PreviewAttribute>().Select(preview => new Target(preview.Name, () => Run(method))))
+            .SelectMany(
+                method => method.GetCustomAttributes<PreviewAttribute>(),
+                (method, preview) => new Target(preview.Name, () => Run(method)))
             .OrderBy(target => target.Name, StringComparer.Ordinal),
     ];
 

@@ -16,7 +16,9 @@ internal sealed class NameFilter
     public List<T> Apply<T>(ParseResult line, IEnumerable<T> all, Func<T, string> nameOf)
     {
         var texts = line.GetValue(Option) ?? [];
-        var chosen = all.Where(item => texts is [] || texts.Any(text => nameOf(item).Contains(text, StringComparison.OrdinalIgnoreCase))).ToList();
+        bool IsWanted(string name) => texts is [] || texts.Any(text => name.Contains(text, StringComparison.OrdinalIgnoreCase));
+
+        var chosen = all.Where(item => IsWanted(nameOf(item))).ToList();
         return chosen is [] ? throw new HostException($"No name holds {string.Join(" or ", texts)}.") : chosen;
     }
 }

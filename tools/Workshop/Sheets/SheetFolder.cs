@@ -17,7 +17,7 @@ internal sealed class SheetFolder(string path, TextWriter output)
         output.WriteLine(file);
     }
 
-    /// <summary>Photographs the targets onto numbered sheets. One that fails is reported and left out; the answer is the exit code.</summary>
+    /// <summary>Photographs the targets onto numbered sheets, reports those that fail, and answers the exit code.</summary>
     public int SaveTargets(IEnumerable<Target> targets, Studio studio, string name, double after = Studio.SettlingSeconds)
     {
         var result = CommandLine.Success;
