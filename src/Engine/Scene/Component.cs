@@ -4,7 +4,7 @@ namespace Tumblewick.Engine;
 /// A piece of behaviour on a <see cref="SceneObject"/>. An exception from a callback is logged and ends that call alone.
 /// A component that overrides no per-frame callback costs nothing per frame.
 /// </summary>
-public abstract partial class Component : IMortal
+public abstract partial class Component : IMortal, IScenePart
 {
     private bool enabled = true;
     private bool woken;

@@ -1,7 +1,7 @@
 namespace Tumblewick.Engine;
 
 /// <summary>A named place in the scene's tree, with a transform and components.</summary>
-public sealed partial class SceneObject : IMortal
+public sealed partial class SceneObject : IMortal, IScenePart
 {
     private readonly List<SceneObject> children = [];
 
@@ -41,6 +41,8 @@ public sealed partial class SceneObject : IMortal
 
     /// <summary>The names from the root down to this object.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    SceneObject IScenePart.Owner => this;
 
     internal World World { get; }
 

@@ -12,7 +12,22 @@ public sealed class Localization : Singleton<Localization>
     /// <summary>The labels on screen. Each adds itself when it is enabled and leaves when it is disabled.</summary>
     public List<ILocalizedLabel> TextList { get; } = [];
 
-    public SystemLanguage Language { get; private set; } = SystemLanguage.English;
+    public SystemLanguage Language
+    {
+        get;
+        private set
+        {
+            field = value;
+            Typography.Language = value switch
+            {
+                SystemLanguage.Japanese => "ja",
+                SystemLanguage.Korean => "ko",
+                SystemLanguage.ChineseSimplified => "zh-Hans",
+                SystemLanguage.ChineseTraditional => "zh-Hant",
+                _ => "en",
+            };
+        }
+    }
 
     /// <summary>Takes the player's choice or, until there is one, the device's language.</summary>
     public void Load() => Language = (SystemLanguage)Preferences.GetInt(PreferenceKey, (int)SystemLanguages.Device);
