@@ -16,9 +16,8 @@ public static partial class Kit
     /// <summary>A popup without a frame: the blurred "Blocker", the opening effects and an empty "Root" of the screen's size.</summary>
     public static SceneObject BarePopup(this SceneObject template, Entrance entrance = Entrance.Scale)
     {
-        template.Stretched().Blocker().Owner.Add(new UI_OpenEffectAlpha());
+        template.Stretched().Blocker();
         var root = template.Group("Root", Screen.Reference.X, Screen.Reference.Y);
-        template.Child("OpenEffect").Add<Component>(entrance == Entrance.Drop ? new UI_OpenEffectDown() : new UI_OpenEffectScale());
         return root;
     }
 
