@@ -12,5 +12,8 @@ public struct Pose
     /// <summary>Shown in place of the object's own sprite.</summary>
     public Sprite? Sprite;
 
+    /// <summary>Stands in for the alpha of the colour of the object's material.</summary>
+    public float? MaterialAlpha;
+
     public static Pose Rest => new() { Scale = Vector2.One, Tint = Color.White };
 }

@@ -10,6 +10,16 @@ public abstract class Renderer : Component
 
     public int SortingOrder { get; set; }
 
+    /// <summary>None for plain drawing. Sprites and meshes are painted once with each.</summary>
+    public IReadOnlyList<Material> Materials { get; set; } = [];
+
+    /// <summary>The first material, made when it is first asked for.</summary>
+    public Material Material
+    {
+        get => Materials.Count > 0 ? Materials[0] : Material = new Material();
+        set => Materials = [value];
+    }
+
     /// <summary>Draws around the object's origin. It must not change anything that the game can see.</summary>
     public abstract void Draw(DrawContext context);
 }

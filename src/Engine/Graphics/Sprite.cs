@@ -30,6 +30,11 @@ public sealed class Sprite(string name, AtlasPage page, SKRect source, Vector2 s
     /// <summary>The sprite at its own size around its pivot.</summary>
     public Box Bounds => Box.FromPivot(Pivot, Size);
 
+    /// <summary>The sprite's texture coordinates in a mesh whose material shows its whole page as an atlas.</summary>
+    public Box AtlasRect => new(
+        new Vector2(Source.Left, AtlasPage.Span - Source.Bottom) / AtlasPage.Span,
+        new Vector2(Source.Right, AtlasPage.Span - Source.Top) / AtlasPage.Span);
+
     /// <exception cref="KeyNotFoundException">No such picture is packaged.</exception>
     public static Sprite Named(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no sprite '{name}'.");
 

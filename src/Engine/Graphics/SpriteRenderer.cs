@@ -14,9 +14,20 @@ public class SpriteRenderer : Renderer
 
     public override void Draw(DrawContext context)
     {
-        if ((Owner.Pose.Sprite ?? Sprite) is { } sprite)
+        if ((Owner.Pose.Sprite ?? Sprite) is not { } sprite)
         {
-            context.DrawSliced(sprite, Box.FromPivot(sprite.Pivot, Size ?? sprite.Size), Color, Blend);
+            return;
+        }
+
+        var box = Box.FromPivot(sprite.Pivot, Size ?? sprite.Size);
+        if (Materials.Count == 0)
+        {
+            context.DrawSliced(sprite, box, Color, Blend);
+        }
+
+        for (var i = 0; i < Materials.Count; i++)
+        {
+            Materials[i].DrawSprite(context, sprite, box, Color, Owner.Pose.MaterialAlpha, Blend);
         }
     }
 }

@@ -1,0 +1,17 @@
+namespace Tumblewick.Engine;
+
+/// <summary>The numbers that a clip can drive.</summary>
+internal enum Channel
+{
+    X,
+    Y,
+    Turn,
+    Picture,
+    MaterialAlpha,
+    ScaleX,
+    ScaleY,
+    Red,
+    Green,
+    Blue,
+    Alpha,
+}

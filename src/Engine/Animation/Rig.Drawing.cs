@@ -1,0 +1,58 @@
+namespace Tumblewick.Engine;
+
+public sealed partial class Rig
+{
+    private (Matrix3x2 Transform, Color Tint, string? Picture)[]? placed;
+
+    /// <summary>Chooses among the model's skins, and fills in "{skin}" in the names of its pictures.</summary>
+    public string? Skin { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Seconds over which one animation blends into the next.</summary>
+    public float Mix { get; set; } = 0.08f;
+
+    public override void Draw(DrawContext context)
+    {
+        var joints = model.Joints;
+        placed ??= new (Matrix3x2, Color, string?)[joints.Length];
+        var now = Now;
+        CatchUp();
+        for (var i = 0; i < joints.Length; i++)
+        {
+            var (part, parent) = joints[i];
+            var pose = PoseOf(part, now);
+            var (above, tint, _) = parent < 0 ? (context.PixelsToWorld, Color, null) : placed[parent];
+            var local = Maths.Transform(part.At + pose.Offset, part.Turn + pose.Turn, part.Scale * pose.Scale);
+            placed[i] = (local * above, tint * pose.Tint, pose.Picture);
+        }
+
+        foreach (var i in model.DrawOrder)
+        {
+            var part = joints[i].Part;
+            var (transform, tint, picture) = placed[i];
+            if (tint.A > 0 && model.SpriteOf(part, Skin, picture) is { } sprite)
+            {
+                context.SetTransform(transform);
+                context.DrawSprite(sprite, Box.FromPivot(part.Pivot ?? sprite.Pivot, sprite.Size), tint * part.Color, part.Blend);
+            }
+        }
+    }
+
+    private PoseSample PoseOf(RigPart part, double now)
+    {
+        var pose = PoseSample.Rest(part.Hidden ? 0 : 1);
+        if (current is { } play)
+        {
+            var before = pose;
+            play.Sample(part.Path, now, 1, ref pose);
+            if (previous is { } old && now - play.Start < Mix)
+            {
+                old.Sample(part.Path, now, 1, ref before);
+                pose.BlendFrom(before, Maths.Clamp01((float)(now - play.Start) / Mix));
+            }
+        }
+
+        return pose;
+    }
+}

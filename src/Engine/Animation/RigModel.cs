@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using System.Collections.Immutable;
+
+namespace Tumblewick.Engine;
+
+/// <summary>The parts, skins and named animations of a <see cref="Rig"/>. Immutable: keep one in a static field and share it.</summary>
+public sealed record RigModel
+{
+    private static readonly ConcurrentDictionary<(string Picture, string? Skin), Sprite> SkinnedSprites = new();
+
+    /// <summary>The model to start from. It has only the root, whose path is empty.</summary>
+    public static RigModel Empty { get; } = new();
+
+    public IEnumerable<string> AnimationNames => Animations.Keys;
+
+    /// <summary>Parents come before their children.</summary>
+    internal (RigPart Part, int Parent)[] Joints { get; private init; } = [(new RigPart(""), -1)];
+
+    internal int[] DrawOrder { get; private init; } = [];
+
+    private ImmutableDictionary<string, Clip> Animations { get; init; } = ImmutableDictionary<string, Clip>.Empty;
+
+    private ImmutableDictionary<(string Skin, string Path), string> Skins { get; init; } =
+        ImmutableDictionary<(string, string), string>.Empty;
+
+    public RigModel Part(string path, string? sprite = null, float x = 0, float y = 0) =>
+        Part(new RigPart(path, sprite) { At = new Vector2(x, y) });
+
+    public RigModel Part(RigPart part)
+    {
+        var parentPath = part.Path[..Math.Max(0, part.Path.LastIndexOf('/'))];
+        (RigPart Part, int Parent)[] joints = [.. Joints, (part, IndexOf(parentPath))];
+        return this with { Joints = joints, DrawOrder = [.. Enumerable.Range(1, Joints.Length).OrderBy(i => joints[i].Part.Order)] };
+    }
+
+    /// <summary>Other pictures for some parts while the rig wears that skin.</summary>
+    public RigModel Skin(string name, params (string Path, string Sprite)[] pictures) => this with
+    {
+        Skins = Skins.SetItems(pictures.Select(picture => KeyValuePair.Create((name, Joints[IndexOf(picture.Path)].Part.Path), picture.Sprite))),
+    };
+
+    /// <summary>Adds an animation of the parts listed so far.</summary>
+    public RigModel Animation(string name, Clip clip)
+    {
+        if (clip.Cues.Length > 0)
+        {
+            throw new ArgumentException($"The rig animation '{name}' has events, which only a clip player runs.", nameof(clip));
+        }
+
+        foreach (var path in clip.Targets)
+        {
+            IndexOf(path);
+        }
+
+        return this with { Animations = Animations.SetItem(name, clip) };
+    }
+
+    public Clip? Find(string? name) => name is null ? null : Animations.GetValueOrDefault(name);
+
+    internal Sprite? SpriteOf(RigPart part, string? skin, string? animated)
+    {
+        var picture = animated ?? (skin is null ? null : Skins.GetValueOrDefault((skin, part.Path))) ?? part.Sprite;
+        return picture is null
+            ? null
+            : SkinnedSprites.GetOrAdd((picture, skin), static key => Sprite.Named(key.Picture.Replace("{skin}", key.Skin)));
+    }
+
+    private int IndexOf(string path) => Array.FindIndex(Joints, joint => joint.Part.Path == path) is var index and >= 0
+        ? index
+        : throw new ArgumentException($"The rig has no part '{path}'.", nameof(path));
+}
