@@ -62,7 +62,7 @@ public sealed record Emitter(params string[] Sprites)
 
     public Keyframes AlphaOverLife { get; init; } = LateFade;
 
-    /// <summary>Whether it takes the system's <see cref="ParticleSystem.StartColor"/>.</summary>
+    /// <summary>Whether it takes the system's <see cref="ParticleSystem.StartColor"/> and material.</summary>
     public bool Tinted { get; init; } = true;
 
     public BlendMode Blend { get; init; }

@@ -59,7 +59,7 @@ public sealed partial class ParticleSystem
         var sprite = Sprite.Named(dice.Pick(pictures));
         var color = dice.Pick(emitter.Colors) * Color.Lerp(Color.White, emitter.EndTint, life) * (emitter.Tinted ? StartColor : Color.White);
         var size = new Vector2(dice.Roll(emitter.Size) * emitter.SizeOverLife.At(life));
-        if (Materials is [var material, ..])
+        if (emitter.Tinted && Materials is [var material, ..])
         {
             sprite = material.GetTexture(Material.MainTex) ?? sprite;
             color *= material.Tint;
