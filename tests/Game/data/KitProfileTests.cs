@@ -1,0 +1,131 @@
+using System.Xml.Linq;
+using Tumblewick.Core;
+using Tumblewick.Data;
+using Tumblewick.Services;
+using Varnok.GameCore;
+
+namespace Tumblewick.Tests.Game;
+
+public sealed class KitProfileTests : IDisposable
+{
+    private static readonly DateTime Noon = new(2026, 3, 2, 12, 0, 0);
+
+    private readonly HeadlessHost host = new();
+
+    public KitProfileTests()
+    {
+        var core = new SceneObject("Core");
+        core.Add(new Project());
+        core.Add(new TrueTime());
+    }
+
+    private static CurrentUser Profile => CurrentUser.main;
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(70, 5, "...")]
+    [InlineData(40, 4, "00:19:59")]
+    [InlineData(-10, 2, "00:09:59")]
+    public void Lives_earned_while_away_arrive_at_once_and_the_period_keeps_its_place(int minutesOverdue, int lives, string timer)
+    {
+        Store($"""<life time="{Noon.AddMinutes(-minutesOverdue).Ticks}"/><inventory><item item="1" count="2"/></inventory>""");
+
+        host.Step(2);
+
+        Assert.Equal((lives, timer, lives == 5), (Profile[ItemID.life], Profile.lifeSystem.GetTimer(), Profile.lifeSystem.IsFull()));
+    }
+
+    [Fact]
+    public void A_burnt_life_returns_after_the_refill_period_but_none_is_burnt_while_lives_are_unlimited()
+    {
+        var lives = Profile.lifeSystem;
+        lives.SetUnlimitedLives(0.01f);
+        lives.BurnLife();
+        Assert.Equal(5, Profile[ItemID.life]);
+
+        host.Run(37);
+        lives.BurnLife();
+        host.Run(15 * 60);
+        Assert.Equal(4, Profile[ItemID.life]);
+        Assert.Equal(0.5, lives.GetLifeProgression(), tolerance: 0.01);
+
+        host.Run((15 * 60) + 2);
+        Assert.Equal((5, true), (Profile[ItemID.life], lives.IsFull()));
+    }
+
+    [Theory]
+    [InlineData("2026-02-27 08:00", 0, 2, "2026-03-03 08:00")]
+    [InlineData("2026-03-03 08:00", 0, 1, "2026-03-03 08:00")]
+    [InlineData("2026-03-02 08:00", -10, 1, "2026-03-02 18:00")]
+    public void The_daily_spin_comes_once_however_long_the_absence_and_no_sooner_in_another_zone(
+        string planned, int zoneHours, int spins, string next)
+    {
+        Store($"""<dailyspin time="{Date(planned).Ticks}" zone="{TimeSpan.FromHours(zoneHours).Ticks}"/>""");
+
+        host.Step(5);
+
+        Assert.Equal((spins, Date(next)), (Profile[ItemID.spin], Profile.dailySpin.nextFreeSpin));
+    }
+
+    [Fact]
+    public void A_rewarded_spin_needs_a_ready_ad_and_then_blocks_for_four_hours()
+    {
+        var task = Profile.rewardedSpin;
+        task.Get();
+        Assert.Equal(1, Profile[ItemID.spin]);
+
+        Advertising.integrations.Add(new InstantAd());
+        task.Get();
+        task.Get();
+        Assert.Equal((2, "04:00:00"), (Profile[ItemID.spin], task.GetTimer()));
+
+        host.Run((4 * 3600) - 2);
+        Assert.False(task.IsAvailable());
+        host.Run(4);
+        Assert.True(task.IsAvailable());
+    }
+
+    [Fact]
+    public void Both_formats_carry_the_profile_and_a_wrong_checksum_gives_a_new_one()
+    {
+        var stored = $"""
+            <user lastSave="5" id="u" device="d" name="Ada"><life unlimited="{Noon.AddDays(1).Ticks}" />
+            <dailyspin time="{Noon.AddHours(20).Ticks}" zone="0" /><rewardedspin /><inventory><item item="1" count="2" /><item item="2" count="5" />
+            </inventory><sessions><session level="3" score="900" total="4" successed="1" failed="2" escaped="1" /></sessions></user>
+            """.ReplaceLineEndings("");
+
+        var profile = CurrentUser.Deserialize(XElement.Parse(stored));
+        Assert.Equal((4, 4, false), (profile.level, profile.sessionCount, profile.IsEmpty()));
+        Assert.Equal(stored, profile.Serialize().ToString(SaveOptions.DisableFormatting));
+
+        var online = CurrentUser.DeserializeJSON(profile.SerializeJSON());
+        Assert.Equal(("Ada", 2, 900), (online.name, online[ItemID.life], online.GetScore(3)));
+        Assert.Equal(Noon.AddDays(1), online.lifeSystem.unlimitedLivesEnd);
+
+        Preferences.SetString("currentUser", stored);
+        Preferences.SetString("currentUser@", "1");
+        Assert.True(UserUtils.ReadProfileFromDevice().IsEmpty());
+    }
+
+    [Fact]
+    public void A_new_profile_has_a_count_for_every_kind() =>
+        Assert.All(Enum.GetValues<ItemID>(), item => Assert.InRange(Profile[item], 0, 100));
+
+    private static DateTime Date(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
+
+    private static void Store(string children)
+    {
+        var text = $"<user>{children}</user>";
+        Preferences.SetString("currentUser", text);
+        Preferences.SetString("currentUser@", text.CheckSum().ToString(CultureInfo.InvariantCulture));
+        CurrentUser.main = UserUtils.ReadProfileFromDevice();
+    }
+
+    private sealed class InstantAd : IAdIntegration
+    {
+        public override bool IsReady(AdType type) => true;
+
+        public override void Show(AdType type, Action? onComplete) => onComplete?.Invoke();
+    }
+}
