@@ -6,9 +6,9 @@ namespace Tumblewick.Tests.Bake;
 
 public sealed class TablesStepTests : IDisposable
 {
-    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory();
+    private readonly TempFolder root = new();
 
-    public void Dispose() => root.Delete(recursive: true);
+    public void Dispose() => root.Dispose();
 
     [Theory]
     [InlineData("tables/unlockitem.csv", "2,Bomb,", "1,Bomb,", "same key")]
@@ -33,11 +33,13 @@ public sealed class TablesStepTests : IDisposable
         var spoiled = Array.FindIndex(lines, line => line.Contains(good));
         lines[spoiled] = lines[spoiled].Replace(good, bad);
         File.WriteAllLines(file, lines);
-        var context = new BakeContext(root.FullName);
+        var context = new BakeContext(root.Path);
 
         new TablesStep().Bake(context);
 
-        Assert.Contains(context.Faults, fault => fault.File == $"assets/{source}" && fault.Line == spoiled + 1 && fault.Message.Contains(message));
+        Assert.Contains(
+            context.Faults,
+            fault => fault.File == $"assets/{source}" && fault.Line == spoiled + 1 && fault.Message.Contains(message));
     }
 
     private string CopySources()
@@ -45,11 +47,11 @@ public sealed class TablesStepTests : IDisposable
         var repository = new BakeContext(Repository.Root);
         foreach (var file in repository.Files("assets/tables").Concat(repository.Files("assets/languages")))
         {
-            var copy = Path.Combine(root.FullName, repository.Relative(file));
+            var copy = Path.Combine(root.Path, repository.Relative(file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
 
-        return Path.Combine(root.FullName, "assets");
+        return Path.Combine(root.Path, "assets");
     }
 }

@@ -1,5 +1,6 @@
 using Oltar;
 using Tumblewick.Data;
+using Tumblewick.Services;
 using static Tumblewick.Data.eItemType;
 
 namespace Tumblewick.Tests.Game;
@@ -52,6 +53,24 @@ public sealed class EconomyTests : IDisposable
 
         Assert.Equal((3, 300, 50, 0), (Record.GetStar(1), Record.GetScore(1), Record.GetCash(), Record.GetStageFailCount(1)));
         Assert.Single(player.Events, "stageClear_0001");
+    }
+
+    [Fact]
+    public void Clears_reach_the_leaderboards_and_every_achievement_up_to_their_value()
+    {
+        AppMgr.Get.Init();
+        AccountMgr.Get.Login(AccountMgr.eAccountType.Social, null);
+        player.Host.Run(2);
+
+        Record.StageClear(2, 20_000);
+        Record.StageClear(1, 250);
+        Record.CheckCombo(6);
+
+        var progress = ((LocalGameServices)Backends.Current.GameServices).Progress;
+        Assert.Equal(["score_10000", "score_20000", "combo_5"], progress.Achievements.Keys);
+        Assert.Equal(2, progress.Scores[LeaderboardIds.HighestStage]);
+        Assert.Equal(5, progress.Scores[LeaderboardIds.StarSum]);
+        Assert.Equal(20_000, progress.Scores[LeaderboardIds.BestScore]);
     }
 
     [Fact]

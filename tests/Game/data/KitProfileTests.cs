@@ -91,8 +91,9 @@ public sealed class KitProfileTests : IDisposable
     {
         var stored = $"""
             <user lastSave="5" id="u" device="d" name="Ada"><life unlimited="{Noon.AddDays(1).Ticks}" />
-            <dailyspin time="{Noon.AddHours(20).Ticks}" zone="0" /><rewardedspin /><inventory><item item="1" count="2" /><item item="2" count="5" />
-            </inventory><sessions><session level="3" score="900" total="4" successed="1" failed="2" escaped="1" /></sessions></user>
+            <dailyspin time="{Noon.AddHours(20).Ticks}" zone="0" /><rewardedspin />
+            <inventory><item item="1" count="2" /><item item="2" count="5" /></inventory>
+            <sessions><session level="3" score="900" total="4" successed="1" failed="2" escaped="1" /></sessions></user>
             """.ReplaceLineEndings("");
 
         var profile = CurrentUser.Deserialize(XElement.Parse(stored));

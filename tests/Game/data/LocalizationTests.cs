@@ -69,16 +69,34 @@ public sealed class LocalizationTests
         Assert.Equal((chosen, coins, "no/phrase"), (Preferences.GetString("Language"), kit["id/coin"], kit["no/phrase"]));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.ChineseTraditional, 1, SystemLanguage.English)]
+    [InlineData(SystemLanguage.English, 0, SystemLanguage.ChineseTraditional)]
+    [InlineData(SystemLanguage.Polish, 1, SystemLanguage.English)]
+    [InlineData(SystemLanguage.Polish, -1, SystemLanguage.ChineseTraditional)]
+    public void The_selector_goes_round_the_kit_languages(SystemLanguage from, int direction, SystemLanguage to)
+    {
+        using var host = new HeadlessHost();
+        var kit = new SceneObject("Kit").Add(new LocalizationAssistant());
+        kit.LearnLanguage(from);
+
+        LanguageSelector.Select(direction);
+
+        Assert.Equal(to, kit.current_language);
+    }
+
     [Fact]
     public void A_phrase_file_is_read_by_attribute_position_and_the_last_phrase_wins()
     {
         using var host = new HeadlessHost();
-        var file = """<r><phrase b="k" a="old"/><phrase x="k" y="new"><phrase a="n" b="n"/></phrase><other a="o" b="o"/><phrase a="x"/></r>""";
+        var file = """
+            <r><phrase b="k" a="old"/><phrase x="k" y="new"><phrase a="n" b="n"/></phrase><other a="o" b="o"/><phrase a="x"/></r>
+            """;
         Resources.Replace("Languages/Polish", Encoding.UTF8.GetBytes(file));
 
         Assert.Equal(new Dictionary<string, string> { ["k"] = "new" }, LocalizationAssistant.Load(SystemLanguage.Polish));
     }
 
     private static HeadlessHost Start(string locale, PreferenceStore preferences) =>
-        new(new WorldSetup { Preferences = preferences, Platform = new HeadlessPlatform { Language = CultureInfo.GetCultureInfo(locale) } });
+        new(new WorldSetup { Preferences = preferences, Platform = new HeadlessPlatform { Language = new CultureInfo(locale) } });
 }

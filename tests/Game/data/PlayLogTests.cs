@@ -8,19 +8,19 @@ public sealed class PlayLogTests
     public void A_log_has_one_header_and_lines_of_17_columns_under_any_locale()
     {
         using var culture = new CultureScope("de-DE");
-        var folder = Directory.CreateTempSubdirectory();
-        var log = new PlayLog(() => 2) { stage = 7, result = true, score = 12345, mission1Type = "Red, \"ripe\"", mission1 = 20, moves = 3 };
+        using var folder = new TempFolder();
+        var log = new PlayLog(() => 2) { stage = 7, result = true, score = 12345, mission1Type = "Red, \"ripe\"", mission1 = 20 };
+        log.moves = 3;
         log.preItem.AddRange([eItemType.Pre_set, eItemType.Pre_rainbow]);
         log.InGameItem.AddRange([eItemType.Glove, eItemType.Hammer]);
         log.EndTime = log.BeginTime.AddSeconds(61.5);
         log.UseInGameAds = true;
 
-        log.AppendTo(folder.FullName, "run");
+        log.AppendTo(folder.Path, "run");
         log.Initialize();
-        log.AppendTo(folder.FullName, "../run");
+        log.AppendTo(folder.Path, "../run");
 
-        var lines = File.ReadAllLines(Path.Combine(folder.FullName, "Log", "run.csv"));
-        folder.Delete(recursive: true);
+        var lines = File.ReadAllLines(Path.Combine(folder.Path, "Log", "run.csv"));
         Assert.Equal(
             [
                 PlayLog.Column.TrimEnd(),

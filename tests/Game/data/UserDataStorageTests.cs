@@ -30,7 +30,9 @@ public sealed class UserDataStorageTests : IDisposable
         Preferences.SetString("UserData", "K4R/iUaEMIB9nzGPN45+xkSfEoJupkKZOJk3hCbGeYJBgkeYRYocnw==");
 
         Assert.Equal(7, Record.GetItem(eItemType.Bomb));
-        Assert.Equal(("headless", "2026-03-02 12:00:00", "2026-03-01 00:00:00"), (Record.ID, Record.HomeFreeNextTime, Record.AttendanceLastDay));
+        Assert.Equal(
+            ("headless", "2026-03-02 12:00:00", "2026-03-01 00:00:00"),
+            (Record.ID, Record.HomeFreeNextTime, Record.AttendanceLastDay));
 
         Record.SaveUserData();
         Assert.Equal([0x2B, 0x84, 0x7F], Convert.FromBase64String(Preferences.GetString("UserData"))[..3]);
@@ -97,7 +99,9 @@ public sealed class UserDataStorageTests : IDisposable
             player.Restart();
         }
 
-        Assert.Equal(("not Base64", "AAAA"), (Preferences.GetString("UserData.unreadable-1"), Preferences.GetString("UserData.unreadable-2")));
+        Assert.Equal(
+            ("not Base64", "AAAA"),
+            (Preferences.GetString("UserData.unreadable-1"), Preferences.GetString("UserData.unreadable-2")));
     }
 
     [Fact]

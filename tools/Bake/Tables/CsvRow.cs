@@ -6,8 +6,8 @@ namespace Tumblewick.Bake.Tables;
 internal sealed record CsvRow(string File, int Line, string[] Cells)
 {
     /// <summary>
-    /// The rows under a file's header, which must be exactly <paramref name="header"/>. Blank lines and lines that begin with # are skipped.
-    /// A row with too few or too many cells is reported and left out.
+    /// The rows under a file's header, which must be exactly <paramref name="header"/>. Blank lines and lines that begin with #
+    /// are skipped. A row with too few or too many cells is reported and left out.
     /// </summary>
     public static List<CsvRow> ReadFile(BakeContext context, string file, IReadOnlyList<string> header)
     {

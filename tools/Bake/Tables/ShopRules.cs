@@ -32,7 +32,8 @@ internal static class ShopRules
         table.Each(row => CategoryOf(row) != eShopCategory.adFree || row.r_value != 0, "An ad-free entry needs a help text.");
         table.Require(table.Rows.Count(row => CategoryOf(row) == eShopCategory.Bundle) == Bundles, $"The shop lists {Bundles} bundles.");
         table.Require(
-            table.Rows.Count(row => CategoryOf(row) == eShopCategory.adFree) == AdFreeOffers, $"The shop lists {AdFreeOffers} ad-free offers.");
+            table.Rows.Count(row => CategoryOf(row) == eShopCategory.adFree) == AdFreeOffers,
+            $"The shop lists {AdFreeOffers} ad-free offers.");
 
         // The shop screen fills a row of coin offers from neighbouring table rows.
         var last = table.Rows.TakeLast(CoinOffers).ToList();
@@ -47,9 +48,10 @@ internal static class ShopRules
     {
         EveryBooster(table, (row, booster) => row.ItemType == booster);
         table.Require(table.Rows.Count(row => row.ItemType.IsCash()) == 2, "Both kinds of coin need a row.");
-        table.Require(table.Rows.Any(row => row.ItemType == eItemType.CardTicket), "CardTicket needs a row: it is the wheel's jackpot icon.");
+        table.Require(table.Rows.Any(row => row.ItemType == eItemType.CardTicket), "The wheel's jackpot needs a CardTicket row.");
         table.Unique(row => row.ItemType, "kind");
-        table.Each(row => row.TextID != 0 && row.Explanation != 0 && row.IconName != eIconImage.NONE, "An item needs both texts and an icon.");
+        table.Each(row => row.TextID != 0 && row.Explanation != 0, "An item needs a name and a description.");
+        table.Each(row => row.IconName != eIconImage.NONE, "An item needs an icon.");
     }
 
     public static void Unlocks(TableSource<Table_unlockitem_database> table)

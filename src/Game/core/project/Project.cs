@@ -45,6 +45,8 @@ public sealed partial class Project : ComponentAssistant<Project>
 
     protected override void Update() => update();
 
+    protected override void OnDestroy() => ItemCounter.refresh = delegate { };
+
     private sealed class Statics
     {
         public Action Update { get; set; } = () => { };

@@ -1,6 +1,8 @@
 namespace Tumblewick.Data;
 
-/// <summary>The record of one played stage, kept as a line of a CSV file for judging stages. The level rule fills it and has it written.</summary>
+/// <summary>
+/// The record of one played stage, kept as a line of a CSV file for judging stages. The level rule fills it and has it written.
+/// </summary>
 /// <param name="starCount">Answers the stars of the stage being played.</param>
 public sealed class PlayLog(Func<int> starCount)
 {

@@ -12,7 +12,9 @@ public static class RecordDate
 
     /// <summary>The moment in a text of either form; null for any other text.</summary>
     public static DateTime? Read(string? text) =>
-        DateTime.TryParseExact(text, [MomentForm, DayForm], CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment) ? moment : null;
+        DateTime.TryParseExact(text, [MomentForm, DayForm], CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment)
+            ? moment
+            : null;
 
     /// <summary>The time from now to a stored moment. An absent one lies in the distant past.</summary>
     public static TimeSpan Until(string? text) => (Read(text) ?? DateTime.MinValue) - Clock.Now;

@@ -26,7 +26,9 @@ public sealed partial class UserData
         InterstitialNextTime = HomeFreeNextTime = RecordDate.Of(Clock.Now);
     }
 
-    /// <summary>Fills in what a loaded record lacks, replaces dates that can't be read, and honours an ad-free purchase. Does not save.</summary>
+    /// <summary>
+    /// Fills in what a loaded record lacks, replaces dates that can't be read, and honours an ad-free purchase. Does not save.
+    /// </summary>
     public void LoadCheck()
     {
         var yesterday = Clock.Now.Date.AddDays(-1);

@@ -68,7 +68,9 @@ public sealed partial class UserData
     /// <summary>Whole days since the daily reward was last repeated for a video.</summary>
     public int IsGetAttendanceFreeReward() => RecordDate.DaysSince(AttendanceFreeLastDay);
 
-    /// <summary>The reward that a video would repeat: that of the day last taken. Null while the clock is set before the last repeat.</summary>
+    /// <summary>
+    /// The reward that a video would repeat: that of the day last taken. Null while the clock is set before the last repeat.
+    /// </summary>
     public Table_attendancereward_database? GetAttendanceFreeReward() =>
         IsGetAttendanceFreeReward() < 0 ? null : Table_attendancereward_database.Data[AttendanceDay == 0 ? AttendanceCycle : AttendanceDay];
 

@@ -28,7 +28,13 @@ public sealed partial class UserData
         }
 
         SaveUserData();
-        return new(new(oldStar, star), new(oldGift, StarGiftCount), new(oldPiggyBank, PiggyBank), score, stage, isFirst ? row.Coincount : 0);
+        return new StageResultEffectData(
+            Star: new(oldStar, star),
+            StarGift: new(oldGift, StarGiftCount),
+            PiggyBank: new(oldPiggyBank, PiggyBank),
+            score,
+            stage,
+            Cash: isFirst ? row.Coincount : 0);
     }
 
     /// <summary>Keeps the better of the stored score and this one. Does not save.</summary>
@@ -125,5 +131,6 @@ public sealed partial class UserData
     public record struct FromTo<T>(T From, T To);
 
     /// <summary>What a clear changed, for the result popup to show. <paramref name="Cash"/> is 0 on a replay.</summary>
-    public record struct StageResultEffectData(FromTo<int> Star, FromTo<int> StarGift, FromTo<int> PiggyBank, int Score, int Stage, int Cash);
+    public record struct StageResultEffectData(
+        FromTo<int> Star, FromTo<int> StarGift, FromTo<int> PiggyBank, int Score, int Stage, int Cash);
 }

@@ -2,7 +2,7 @@ namespace Tumblewick.Data;
 
 /// <summary>
 /// Everything that is saved about the player. The public properties are the members of the stored JSON text, in this order and under
-/// these names; that is why the other questions that a record answers are methods. Dates are texts in the forms of <see cref="RecordDate"/>.
+/// these names; so all else that a record answers is a method. Dates are texts in the forms of <see cref="RecordDate"/>.
 /// </summary>
 public sealed partial class UserData
 {

@@ -3,7 +3,8 @@ namespace Tumblewick.Data;
 /// <summary>Lookups over the item, shop and score tables. Where several rows fit, the first in the file wins.</summary>
 public static partial class DataTableUtill
 {
-    public static Table_item_database? Item_Data(eItemType type) => Table_item_database.Data.Values.FirstOrDefault(row => row.ItemType == type);
+    public static Table_item_database? Item_Data(eItemType type) =>
+        Table_item_database.Data.Values.FirstOrDefault(row => row.ItemType == type);
 
     public static string Item_Name(eItemType type) => Item_Data(type) is { } row ? Localization.Get.GetText(row.TextID) : $"NoName_{type}";
 

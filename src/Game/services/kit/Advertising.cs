@@ -1,6 +1,8 @@
 namespace Tumblewick.Services;
 
-/// <summary>The kit's ad hub, which shows ads through plug-ins. The game has none: its own ads go through <see cref="AdvertisingMgr"/>.</summary>
+/// <summary>
+/// The kit's ad hub, which shows ads through plug-ins. The game has none: its own ads go through <see cref="AdvertisingMgr"/>.
+/// </summary>
 public sealed class Advertising : ComponentAssistant<Advertising>
 {
     public static List<IAdIntegration> integrations => World.State<PlugIns>().All;
