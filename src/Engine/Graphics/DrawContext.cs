@@ -84,7 +84,9 @@ public sealed class DrawContext : IDisposable
                 var piece = new SKRect(x[column], y[row], x[column + 1], y[row + 1]);
                 if (piece is { Width: > 0, Height: > 0 })
                 {
-                    Canvas.DrawImage(sprite.Page.Image, new SKRect(u[column], v[row], u[column + 1], v[row + 1]), piece, Sampling, paint);
+                    // A middle piece may be squeezed to a sliver, for which a mipmap would smear it along its other axis too.
+                    var sampling = row == 1 || column == 1 ? new SKSamplingOptions(SKFilterMode.Linear) : Sampling;
+                    Canvas.DrawImage(sprite.Page.Image, new SKRect(u[column], v[row], u[column + 1], v[row + 1]), piece, sampling, paint);
                 }
             }
         }

@@ -24,7 +24,7 @@ public static partial class Kit
     /// <summary>Blurs and dims the whole window, and keeps the pointer from what lies behind.</summary>
     public static Backdrop Blocker(this IScenePart parent) => parent.Group("Blocker").FillingWindow().Add(new Backdrop()).Catching();
 
-    /// <summary>A title across the top edge of its parent. It covers the parent's top 80 pixels.</summary>
+    /// <summary>A title across the top edge of its parent. It covers the parent's top 110 pixels.</summary>
     public static Plaque Ribbon(this IScenePart parent, Words title, float width = 720, Tone tone = Tone.Berry)
     {
         var face = parent.Picture("Ribbon", Theme.Art("ribbon", tone), width, RibbonHeight).At(Anchor.Top, 0, -22);
@@ -49,7 +49,7 @@ public static partial class Kit
     public static Plaque Bubble(this IScenePart parent, string name, Words words, float width, float height, float tailAt = 0.5f)
     {
         var face = parent.Picture(name, "kit/bubble", width, height);
-        face.Picture("Tail", "kit/bubble_tail").At(new Vector2(tailAt, 0), 0, -5);
+        face.Picture("Tail", "kit/bubble_tail").At(new Vector2(tailAt, 0), 0, -8);
         var label = face.Label("txtInfo", words, Theme.Body).Stretched(30, 14, 30, 22);
         return face.Owner.Add(new Plaque { Face = face, Label = label });
     }

@@ -1,4 +1,5 @@
 using Oltar;
+using SkiaSharp;
 using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Ui;
@@ -126,6 +127,28 @@ public sealed class ControlTests : IDisposable
         ui.Step();
 
         Assert.Equal((new Vector2(-110, 0), new Vector2(60, 0)), (parts[0].LocalPosition, parts[2].LocalPosition));
+    }
+
+    [Fact]
+    public void Resting_widgets_are_stepped_and_drawn_without_allocating()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        ui.Build(t => t.Row("Row", 10).ScrollColumn("Scroll", 600, 300).Content.Paragraph("Text", "Some words", Theme.Body, 500));
+        NewButton();
+        RunFrames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void RunFrames()
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                ui.Step();
+                ui.World.Draw(surface.Canvas);
+            }
+        }
     }
 
     private KitButton NewButton() => ui.Build(t => t.BigButton("btnPlay", "Play", () => clicks++));
