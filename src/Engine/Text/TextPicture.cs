@@ -35,7 +35,8 @@ internal sealed class TextPicture : IDisposable
     /// <param name="corner">The top left corner of the lines, with y up.</param>
     public void Draw(DrawContext context, Vector2 corner, Color color)
     {
-        var place = SKRect.Create(corner.X - (margin / density), -corner.Y - (margin / density), image.Width / density, image.Height / density);
+        var inset = margin / density;
+        var place = SKRect.Create(corner.X - inset, -corner.Y - inset, image.Width / density, image.Height / density);
         var m = context.Canvas.TotalMatrix;
         if (m.SkewX == 0 && MathF.Abs(m.ScaleX - density) < 1e-3f && MathF.Abs(m.ScaleY - density) < 1e-3f)
         {
@@ -74,7 +75,7 @@ internal sealed class TextPicture : IDisposable
         }
     }
 
-    /// <summary>Outlined letters look thin, and so does the rounded face at its boldest. Dense scripts would clog if they were thickened.</summary>
+    /// <summary>Outlined letters look thin, and so does the rounded face at its boldest. Dense scripts would clog if thickened.</summary>
     private static float ExtraWeight(GlyphRun run, TextStyle style) =>
         run.Face.FamilyName == Fonts.Rounded ? run.Size * (style.OutlineWidth > 0 ? 0.04f : 0.015f) : 0;
 

@@ -33,5 +33,6 @@ public sealed record TextStyle
 
     public TextStyle Colored(Color fill) => this with { Fill = fill };
 
-    public TextStyle Aligned(TextAlign align, TextAlign vertical = TextAlign.Center) => this with { Align = align, VerticalAlign = vertical };
+    public TextStyle Aligned(TextAlign align, TextAlign vertical = TextAlign.Center) =>
+        this with { Align = align, VerticalAlign = vertical };
 }

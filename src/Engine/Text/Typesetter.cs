@@ -33,7 +33,8 @@ internal sealed class Typesetter
         static float Limit(float side) => side > 0 ? side + Tolerance : float.PositiveInfinity;
     }
 
-    private Vector2 Size => new(block.Lines.Select(WidthOf).DefaultIfEmpty().Max(), block.Lines.Sum(line => SizeOf(line) * style.LineHeight));
+    private Vector2 Size =>
+        new(block.Lines.Select(WidthOf).DefaultIfEmpty().Max(), block.Lines.Sum(line => SizeOf(line) * style.LineHeight));
 
     public static TextLayout Set(string text, TextStyle style, Vector2 box, string language)
     {
@@ -107,9 +108,11 @@ internal sealed class Typesetter
     {
         block.MaxWidth = style.Wraps && float.IsFinite(box.X) ? box.X / scale : null;
         var size = Size * scale;
-        return size.X <= box.X && size.Y <= box.Y
-            && !block.Lines.Skip(1).Any(line => line.Length > 0 && LineBreaks.SplitsWord(block.CodePoints[line.Start - 1], block.CodePoints[line.Start]));
+        return size.X <= box.X && size.Y <= box.Y && !block.Lines.Skip(1).Any(StartsInsideWord);
     }
+
+    private bool StartsInsideWord(TextLine line) =>
+        line.Length > 0 && LineBreaks.SplitsWord(block.CodePoints[line.Start - 1], block.CodePoints[line.Start]);
 
     private TextLayout Finish(float scale) => new()
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tumblewick.Engine;
 
-/// <summary>Dims and blurs all that was drawn before it, over the whole window. The blur is a small picture, renewed a few times a second.</summary>
+/// <summary>Dims and blurs all that was drawn before it. The blur is a small picture, renewed a few times a second.</summary>
 public sealed class Backdrop : Graphic
 {
     private const int BlurredHeight = 240;
@@ -36,7 +36,8 @@ public sealed class Backdrop : Graphic
         if (Blur > 0 && blurred is not null)
         {
             var paint = context.PaintFor(ShownColor.WithAlpha(ShownColor.A * Maths.Clamp01(Blur)));
-            canvas.DrawImage(blurred, SKRect.Create(viewport.WindowWidth, viewport.WindowHeight), new SKSamplingOptions(SKFilterMode.Linear), paint);
+            var window = SKRect.Create(viewport.WindowWidth, viewport.WindowHeight);
+            canvas.DrawImage(blurred, window, new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
     }
 

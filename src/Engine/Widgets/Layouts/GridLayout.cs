@@ -16,7 +16,9 @@ public sealed class GridLayout : Layout
         }
 
         var pitch = Cell + new Vector2(Spacing);
-        var block = BlockOf(Vector2.Max(Vector2.Zero, (pitch * new Vector2(Columns, (count + Columns - 1) / Columns)) - new Vector2(Spacing)));
+        var cells = new Vector2(Columns, (count + Columns - 1) / Columns);
+        var block = BlockOf(Vector2.Max(Vector2.Zero, (pitch * cells) - new Vector2(Spacing)));
+        var first = block.At(Vector2.UnitY) + (Cell * new Vector2(0.5f, -0.5f));
         var index = 0;
         foreach (var child in Owner.ChildList)
         {
@@ -24,7 +26,7 @@ public sealed class GridLayout : Layout
             {
                 var (row, column) = Math.DivRem(index++, Columns);
                 var indent = Math.Max(0, ((row + 1) * Columns) - count) * Alignment.X;
-                Put(child, new Vector2(block.Min.X + ((column + indent) * pitch.X) + (Cell.X / 2), block.Max.Y - (row * pitch.Y) - (Cell.Y / 2)));
+                Put(child, first + (pitch * new Vector2(column + indent, -row)));
             }
         }
     }

@@ -20,8 +20,17 @@ public abstract class Layout : Component, IShapesOwner, IPoser
 
     protected static bool TakesPart(SceneObject child) => child is { ActiveSelf: true, Rect: not null };
 
-    protected static Vector2 SizeOf(SceneObject child) =>
-        child.Get<Text>() is { GrowsDown: true } text ? child.Rect!.Size = child.Rect.Size with { Y = text.Layout.Size.Y } : child.Rect!.Size;
+    /// <summary>Gives a text that grows down the height it needs, and answers the child's size.</summary>
+    protected static Vector2 Measure(SceneObject child)
+    {
+        var rect = child.Rect!;
+        if (child.Get<Text>() is { GrowsDown: true } text)
+        {
+            rect.Size = rect.Size with { Y = text.Layout.Size.Y };
+        }
+
+        return rect.Size;
+    }
 
     protected static void Put(SceneObject child, Vector2 center) => child.LocalPosition = center - child.Rect!.Bounds.Center;
 

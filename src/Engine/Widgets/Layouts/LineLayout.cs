@@ -11,7 +11,7 @@ public sealed class LineLayout : Layout
         var length = -Spacing;
         foreach (var child in Owner.ChildList)
         {
-            length += TakesPart(child) ? Vector2.Dot(SizeOf(child), along) + Spacing : 0;
+            length += TakesPart(child) ? Vector2.Dot(Measure(child), along) + Spacing : 0;
         }
 
         var block = BlockOf(along * MathF.Max(0, length));

@@ -3,7 +3,7 @@ namespace Tumblewick.Engine;
 /// <summary>What lies under the pointer on the canvases.</summary>
 public static class UiPointer
 {
-    /// <summary>Whether a widget catches the pointer in this frame. It stays true for the frame in which a click closes that widget.</summary>
+    /// <summary>Whether a widget catches the pointer in this frame, even one that the click has just closed.</summary>
     public static bool IsOverUi => World.State<PointerRouter>().Target is not null;
 
     /// <summary>The topmost graphic that catches the pointer at a point of the world.</summary>
@@ -31,7 +31,8 @@ public static class UiPointer
         {
             foreach (var component in sceneObject.Components)
             {
-                if (component is Graphic { CatchesPointer: true, IsRunning: true } graphic && Covers(sceneObject, graphic.Rect.Bounds, point))
+                if (component is Graphic { CatchesPointer: true, IsRunning: true } graphic
+                    && Covers(sceneObject, graphic.Rect.Bounds, point))
                 {
                     best = new Hit(graphic, (canvas.SortingLayer, canvas.SortingOrder));
                 }

@@ -4,7 +4,7 @@ public static partial class Kit
 {
     private const string ClickSound = "OutGame/botton";
 
-    /// <summary>How far the middle of a button's face lies above that of its picture, as a share of the height: it has a lip below.</summary>
+    /// <summary>A button has a lip below, so its face lies this share of its height above its middle.</summary>
     private const float FaceRise = 0.06f;
 
     /// <summary>Makes any part a button over its whole rectangle, with the click sound.</summary>
@@ -12,7 +12,14 @@ public static partial class Kit
 
     /// <summary>A wide button with a label and, to the left of it, perhaps an icon.</summary>
     public static KitButton BigButton(
-        this IScenePart parent, string name, Words words, Action? onClick, Tone tone = Tone.Green, string? icon = null, float width = 440, float height = 150)
+        this IScenePart parent,
+        string name,
+        Words words,
+        Action? onClick,
+        Tone tone = Tone.Green,
+        string? icon = null,
+        float width = 440,
+        float height = 150)
     {
         var face = parent.Picture(name, Theme.Art("button", tone), width, height);
         var (rise, margin) = (height * FaceRise, height * 0.24f);
@@ -23,11 +30,13 @@ public static partial class Kit
     }
 
     /// <summary>The blue button that offers something for a video.</summary>
-    public static KitButton VideoButton(this IScenePart parent, string name, Words words, Action? onClick, float width = 440, float height = 150) =>
+    public static KitButton VideoButton(
+        this IScenePart parent, string name, Words words, Action? onClick, float width = 440, float height = 150) =>
         parent.BigButton(name, words, onClick, Tone.Blue, Glyphs.Video, width, height);
 
     /// <summary>A round button with an icon. Its label, empty at first, lies across its lower edge.</summary>
-    public static KitButton RoundButton(this IScenePart parent, string name, string icon, Action? onClick, Tone tone = Tone.Blue, float side = 140)
+    public static KitButton RoundButton(
+        this IScenePart parent, string name, string icon, Action? onClick, Tone tone = Tone.Blue, float side = 140)
     {
         var face = parent.Picture(name, Theme.Art("round", tone), side, side);
         var picture = face.Icon("Icon", icon, side * 0.6f).At(0, side * FaceRise);

@@ -34,7 +34,8 @@ public static partial class Kit
     }
 
     /// <summary>A small round or, when it is wider than high, oblong tag for a count or a word.</summary>
-    public static Plaque Badge(this IScenePart parent, string name, Words words, Tone tone = Tone.Green, float width = 72, float height = 72)
+    public static Plaque Badge(
+        this IScenePart parent, string name, Words words, Tone tone = Tone.Green, float width = 72, float height = 72)
     {
         var face = parent.Picture(name, Theme.Art("badge", tone), width, height);
         var margin = height * 0.14f;

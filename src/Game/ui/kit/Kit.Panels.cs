@@ -33,13 +33,16 @@ public static partial class Kit
     }
 
     /// <summary>The popups' wooden frame, on its own.</summary>
-    public static Image Frame(this IScenePart parent, string name, float width, float height) => parent.Picture(name, "kit/frame", width, height);
+    public static Image Frame(this IScenePart parent, string name, float width, float height) =>
+        parent.Picture(name, "kit/frame", width, height);
 
     /// <summary>A raised cream panel.</summary>
-    public static Image Card(this IScenePart parent, string name, float width, float height) => parent.Picture(name, "kit/card", width, height);
+    public static Image Card(this IScenePart parent, string name, float width, float height) =>
+        parent.Picture(name, "kit/card", width, height);
 
     /// <summary>A hollow in a cream panel.</summary>
-    public static Image Inset(this IScenePart parent, string name, float width, float height) => parent.Picture(name, "kit/inset", width, height);
+    public static Image Inset(this IScenePart parent, string name, float width, float height) =>
+        parent.Picture(name, "kit/inset", width, height);
 
     /// <summary>A raised, glossy panel in a tone.</summary>
     public static Image Plate(this IScenePart parent, string name, Tone tone, float width, float height) =>

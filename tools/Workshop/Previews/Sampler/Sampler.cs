@@ -48,7 +48,9 @@ internal static partial class Sampler
 
     private static void Showpiece(Image panel)
     {
-        var stage = panel.Plate("Stage", Tone.Plum, 310, 300).At(-295, 265);
+        var stage = panel.Plate("Stage", Tone.Plum, 310, 280).At(-295, 252);
+        stage.Group("Rig").Add(new Rig(Juggler) { StartWith = "Juggle" });
+        stage.Group("Sparkles").Add(new ParticleSystem(Sparkles));
         panel.Bubble("Tip", "Match <color=#B01A4C>three</color> to tidy up!", 560, 120, tailAt: 0.55f).At(165, 345);
 
         var score = panel.ProgressBar("Score", 520).At(145, 185);

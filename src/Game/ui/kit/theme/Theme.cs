@@ -16,7 +16,8 @@ public static class Theme
     public static Color Gold { get; } = Color.Hex(0xFFE04A);
 
     /// <summary>White and outlined, on one line: readable on anything.</summary>
-    public static TextStyle Outlined { get; } = new() { Size = 56, Outline = Color.Hex(0x4A1A14), OutlineWidth = 0.12f, ShadowDrop = 0.05f };
+    public static TextStyle Outlined { get; } =
+        new() { Size = 56, Outline = Color.Hex(0x4A1A14), OutlineWidth = 0.12f, ShadowDrop = 0.05f };
 
     public static TextStyle Title { get; } = Outlined.Sized(76);
 
