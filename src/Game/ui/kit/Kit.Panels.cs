@@ -16,8 +16,9 @@ public static partial class Kit
     /// <summary>A popup without a frame: the blurred "Blocker", the opening effects and an empty "Root" of the screen's size.</summary>
     public static SceneObject BarePopup(this SceneObject template, Entrance entrance = Entrance.Scale)
     {
-        template.Stretched().Blocker();
+        template.Stretched().Blocker().Owner.Add(new UI_OpenEffectAlpha());
         var root = template.Group("Root", Screen.Reference.X, Screen.Reference.Y);
+        template.Child("OpenEffect").Add<Component>(entrance == Entrance.Drop ? new UI_OpenEffectDown() : new UI_OpenEffectScale());
         return root;
     }
 
@@ -52,7 +53,7 @@ public static partial class Kit
     public static Plaque Bubble(this IScenePart parent, string name, Words words, float width, float height, float tailAt = 0.5f)
     {
         var face = parent.Picture(name, "kit/bubble", width, height);
-        face.Picture("Tail", "kit/bubble_tail").At(new Vector2(tailAt, 0), 0, -8);
+        face.Picture("Tail", "kit/bubble_tail").At(new Vector2(tailAt, 0), 0, -11);
         var label = face.Label("txtInfo", words, Theme.Body).Stretched(30, 14, 30, 22);
         return face.Owner.Add(new Plaque { Face = face, Label = label });
     }
