@@ -2,6 +2,7 @@ using System.Xml.Linq;
 using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Services;
+using Tumblewick.Ui;
 using Varnok.GameCore;
 
 namespace Tumblewick.Tests.Game;
@@ -112,6 +113,44 @@ public sealed class KitProfileTests : IDisposable
     [Fact]
     public void A_new_profile_has_a_count_for_every_kind() =>
         Assert.All(Enum.GetValues<ItemID>(), item => Assert.InRange(Profile[item], 0, 100));
+
+    [Fact]
+    public void A_surprise_is_drawn_by_weight_and_shown_on_its_page_which_stamps_the_profile()
+    {
+        var kit = new SceneObject("Kit");
+        var (home, gift) = (kit.Child("Home").Add(new CPanel()), kit.Child("Gift").Add(new CPanel()));
+        home.Owner.Add(new ClipPlayer(Clip.Once(0.3f).Alpha(1, 0), "Hide"));
+        kit.Add(new LocalizationAssistant());
+        kit.Add(new ProfileAssistant());
+        var pages = kit.Add(new UIAssistant
+        {
+            UImodules = [kit],
+            pages =
+            [
+                new() { name = "Home", panels = [home], default_page = true },
+                new() { name = "PigInAPoke", panels = [gift], tags = [" save"] },
+            ],
+        });
+        var picture = Sprite.Named("effects/star");
+        var rewarder = kit.Add(new PigInAPokeRewarder
+        {
+            rewards = [new(ItemID.paint, 1, weight: 0, picture), new(ItemID.coin, 25, weight: 3, picture)],
+            icon = new Image(),
+            description = new Text(),
+        });
+        host.Run(4);
+        Assert.False(gift.Owner.IsActive);
+
+        rewarder.GetReward();
+        pages.ShowPreviousPage();
+        Assert.Equal((125, "Coins (x25)", TrueTime.Now), (Profile[ItemID.coin], rewarder.description.Value, Profile.lastSave));
+        Assert.Equal((true, true), (home.Owner.IsActive, gift.Owner.IsActive));
+
+        host.Run(0.5);
+        Assert.Equal((false, true), (home.Owner.IsActive, gift.Owner.IsActive));
+        pages.ShowPreviousPage();
+        Assert.Equal((true, false), (home.Owner.IsActive, gift.Owner.IsActive));
+    }
 
     private static DateTime Date(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
 

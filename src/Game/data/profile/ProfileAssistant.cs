@@ -38,7 +38,7 @@ public sealed class ProfileAssistant : ComponentAssistant<ProfileAssistant>, ILo
         (main?.firstStartInventory ?? StandardInventory).First(entry => entry.type == item).initialCount;
 
     /// <summary>Saves the profile as a kit page shows; a page tagged "SAVE" also stamps it with the network time.</summary>
-    public void TryToSaveProfile(IEnumerable<string> pageTags)
+    public void TryToSaveProfile(UIAssistant.Page page)
     {
         if (isConnecting)
         {
@@ -46,7 +46,7 @@ public sealed class ProfileAssistant : ComponentAssistant<ProfileAssistant>, ILo
         }
 
         Profile.Save();
-        if (pageTags.Contains("SAVE") && TrueTime.IsKnown && Shared.saveAccess.GetAccess())
+        if (page.HasTag("SAVE") && TrueTime.IsKnown && Shared.saveAccess.GetAccess())
         {
             Profile.lastSave = TrueTime.Now;
             Profile.Save();
@@ -80,12 +80,15 @@ public sealed class ProfileAssistant : ComponentAssistant<ProfileAssistant>, ILo
     protected override void Awake()
     {
         CurrentUser.main = UserUtils.ReadProfileFromDevice();
+        UIAssistant.onShowPage += TryToSaveProfile;
         DebugPanel.AddDelegate("Clear Data", ClearData);
         DebugPanel.AddDelegate("Unlock all levels", UnlockAllLevels);
         DebugPanel.AddDelegate("Add Lifes", RefuelLives);
         DebugPanel.AddDelegate("Add Coins", () => Profile[ItemID.coin] += DebugCoins);
         DebugPanel.AddDelegate("Add Some Stuff", AddSomeStuff);
     }
+
+    protected override void OnDestroy() => UIAssistant.onShowPage -= TryToSaveProfile;
 
     private static void AddSomeStuff()
     {
@@ -99,7 +102,7 @@ public sealed class ProfileAssistant : ComponentAssistant<ProfileAssistant>, ILo
 
     private sealed class State
     {
-        public readonly DelayedAccess saveAccess = new(SecondsBetweenSaves);
+        public readonly DelayedAccess saveAccess = new(SecondsBetweenSaves, fromThisMoment: false);
         public Action ConnectionStarted = delegate { };
         public Action ConnectionFinished = delegate { };
         public Action ConnectionCanceled = delegate { };
