@@ -24,7 +24,11 @@ public sealed class Backends
 
     public IGameServices GameServices { get => field ??= new LocalGameServices(Settings.GameServices); set; }
 
+    public ISocialNetwork SocialNetwork { get => field ??= new ClipboardSocialNetwork(); set; }
+
     public IRemoteConfigService RemoteConfig { get => field ??= new JsonRemoteConfig(Settings.RemoteSettings); set; }
+
+    public IStore Store { get => field ??= new DemoStore(); set; }
 
     private static ServiceSettings Settings => ServiceSettings.Current;
 

@@ -89,7 +89,7 @@ public sealed class RemoteConfigManager : SingletonMono<RemoteConfigManager>
 
         if (GameVersionCheck() && GameVersion.Force)
         {
-            AwaitingScreens.Show("UI_Update");
+            UI_Update.Show(GameVersion.Version);
         }
         else
         {

@@ -11,7 +11,7 @@ internal sealed class HouseNativeLoader(AdNetworkSettings settings) : HouseAd(se
         }
         else
         {
-            Deliver(new AdLoadedEventArgs());
+            Deliver(new AdLoadedEventArgs(supply == AdSupply.Fill ? new HouseNativeAd() : null));
         }
     }
 }

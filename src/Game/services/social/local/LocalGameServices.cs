@@ -43,9 +43,9 @@ internal sealed class LocalGameServices(GameServicesSettings settings) : IGameSe
     public void LoadAchievements(Action<IReadOnlyList<Achievement>> callback) =>
         ServiceReplies.Post(() => callback(Player is null ? [] : [.. AchievementCatalog.All.Select(Progress.Of)]));
 
-    public void ShowAchievements() => AwaitingScreens.Show("UI_Achievements");
+    public void ShowAchievements() => UI_Achievements.Show(Progress);
 
-    public void ShowLeaderboards() => AwaitingScreens.Show("UI_Leaderboards");
+    public void ShowLeaderboards() => UI_Leaderboards.Show(settings.PlayerName, Progress);
 
     public void OpenSavedGame(string name, Action<SavedGameStatus, ISavedGame?> callback)
     {
