@@ -6,7 +6,12 @@ namespace Tumblewick.Services;
 /// </summary>
 public abstract class HouseCard : Component
 {
+    private const float EntranceSeconds = 0.3f;
+
     private Action<bool>? onClosed;
+
+    /// <summary>The framed body, which pops in.</summary>
+    public required SceneObject Body { get; init; }
 
     /// <summary>Shows the card of a kind. The callback learns once, on a later frame, whether it was seen to its end.</summary>
     public static HouseCard Show(AdKind kind, Action<bool> onClosed)
@@ -18,6 +23,19 @@ public abstract class HouseCard : Component
         GameHold.Current.Take();
         return card;
     }
+
+    /// <summary>Gives a template its canvas, blocker, frame, ribbon and tip, and answers the frame.</summary>
+    protected static SceneObject BuildBody(SceneObject template, float height, Tone tone)
+    {
+        template.Add(new Canvas { SortingLayer = SortingLayers.CanvasSystem, SortingOrder = HouseBannerView.SortingOrder + 1 });
+        template.Blocker();
+        var body = template.Frame("Root", 960, height).Owner;
+        TipView.AddTo(body).At(Anchor.Top, 0, -480);
+        body.Ribbon(Words.Key("AD_TIP_TITLE"), tone: tone);
+        return body;
+    }
+
+    protected override void Awake() => StartRoutine(PopIn());
 
     protected void Close(bool finished)
     {
@@ -33,5 +51,16 @@ public abstract class HouseCard : Component
             GameHold.Current.Release();
             report(finished);
         });
+    }
+
+    private IEnumerator PopIn()
+    {
+        for (var time = 0f; time < EntranceSeconds; time += Time.UnscaledDelta)
+        {
+            Body.Scaled(float.Lerp(0.6f, 1, Easing.Apply(Ease.OutBack, time / EntranceSeconds)));
+            yield return null;
+        }
+
+        Body.Scaled(1);
     }
 }
