@@ -96,28 +96,20 @@ public sealed class RemoteSettingsTests : IDisposable
     [InlineData("th-TH")]
     public void A_notice_shows_through_its_end_day_unless_it_is_hidden_for_the_day(string culture)
     {
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
-        try
-        {
-            using var world = WorldWithFile("""{ "GAMENOTICE": { "NoticeIndex": 4, "EndDay": "2026-03-03" } }""");
-            world.WaitFor(() => Manager.IsComplete);
-            Manager.SetTodayCookier(3);
-            Assert.True(Manager.IsNoticeShow());
+        using var scope = new CultureScope(culture);
+        using var world = WorldWithFile("""{ "GAMENOTICE": { "NoticeIndex": 4, "EndDay": "2026-03-03" } }""");
+        world.WaitFor(() => Manager.IsComplete);
+        Manager.SetTodayCookier(3);
+        Assert.True(Manager.IsNoticeShow());
 
-            Manager.SetTodayCookier();
-            Assert.False(Manager.IsNoticeShow());
-            Assert.Equal("2026-03-02", Preferences.GetString("TodayCookier_4"));
+        Manager.SetTodayCookier();
+        Assert.False(Manager.IsNoticeShow());
+        Assert.Equal("2026-03-02", Preferences.GetString("TodayCookier_4"));
 
-            world.Clock.Advance(TimeSpan.FromHours(35));
-            Assert.True(Manager.IsNoticeShow());
-            world.Clock.Advance(TimeSpan.FromHours(1));
-            Assert.False(Manager.IsNoticeShow());
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = usual;
-        }
+        world.Clock.Advance(TimeSpan.FromHours(35));
+        Assert.True(Manager.IsNoticeShow());
+        world.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.False(Manager.IsNoticeShow());
     }
 
     [Theory]

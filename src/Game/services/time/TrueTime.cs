@@ -47,7 +47,14 @@ public sealed partial class TrueTime : ComponentAssistant<TrueTime>
     /// <summary>Drops a task at the next tick.</summary>
     public static void Unschedule(ScheduledTask task) => Shared.unscheduledTasks.Add(task);
 
-    protected override void Awake() => StartRoutine(RunClock());
+    protected override void Awake()
+    {
+        StartRoutine(RunClock());
+        if (App.IsDeveloper)
+        {
+            StartRoutine(WriteDebugLines());
+        }
+    }
 
     // No frame runs while the app is put away, and frames are all of one length, so that time is added here.
     protected override void OnApplicationPause(bool paused)
@@ -83,6 +90,17 @@ public sealed partial class TrueTime : ComponentAssistant<TrueTime>
         while (true)
         {
             Tick(Shared);
+            yield return null;
+        }
+    }
+
+    private static IEnumerator WriteDebugLines()
+    {
+        while (true)
+        {
+            DebugPanel.Log("True Time", "System", IsKnown ? Now : "Is Unknown");
+            DebugPanel.Log("True Time Local", "System", IsKnown ? NowLocal : "Is Unknown");
+            DebugPanel.Log("Time Zone", "System", Zone);
             yield return null;
         }
     }

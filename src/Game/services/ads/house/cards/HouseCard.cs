@@ -57,7 +57,7 @@ public abstract class HouseCard : Component
     {
         for (var time = 0f; time < EntranceSeconds; time += Time.UnscaledDelta)
         {
-            Body.Scaled(float.Lerp(0.6f, 1, Easing.Apply(Ease.OutBack, time / EntranceSeconds)));
+            Body.Scaled(float.Lerp(0.6f, 1, Ease.OutBack.At(time / EntranceSeconds)));
             yield return null;
         }
 
