@@ -6,8 +6,17 @@ public static class Placing
     extension<T>(T part)
         where T : IScenePart
     {
-        /// <summary>Puts the part's middle at a distance from its parent's middle.</summary>
-        public T At(float x, float y) => part.At(Anchor.Center, x, y);
+        /// <summary>Puts the part's middle at a distance from its parent's middle. It also places the pictures of a board object.</summary>
+        public T At(float x, float y)
+        {
+            if (part is Renderer and not Graphic && part.Owner.Rect is null)
+            {
+                part.Owner.LocalPosition = new Vector2(x, y) / Sprite.PixelsPerUnit;
+                return part;
+            }
+
+            return part.At(Anchor.Center, x, y);
+        }
 
         /// <summary>Puts the part's middle at a distance from an <see cref="Anchor"/> of its parent.</summary>
         public T At(Vector2 anchor, float x, float y)

@@ -47,14 +47,6 @@ public static partial class TemplateParts
         return renderer;
     }
 
-    /// <summary>Places a part of a board object.</summary>
-    public static T At<T>(this T renderer, float x, float y)
-        where T : Renderer
-    {
-        renderer.Owner.LocalPosition = new Vector2(x, y) / Sprite.PixelsPerUnit;
-        return renderer;
-    }
-
     /// <summary>Plays a clip on a part whenever it shows, apart from the object's own animator, on which the rules wait.</summary>
     public static T Playing<T>(this T renderer, Clip clip)
         where T : Renderer
