@@ -1,0 +1,143 @@
+using Oltar;
+using Tumblewick.Core;
+
+namespace Tumblewick.Tests.Core;
+
+public sealed class FrameworkTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly List<string> calls = [];
+
+    private static UITemplate<UIPopup> Popups => UITemplate<UIPopup>.Get;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_dispatch_reaches_the_listeners_that_were_there_when_it_began_and_still_are()
+    {
+        EventListenerComponent? leaver = null;
+        Listen(message =>
+        {
+            calls.Add($"first:{message.GetValue<int>()}");
+            EventMessegeMgr.Get.UnregisterListenerComponent(leaver!);
+            Listen(later => calls.Add($"late:{later.GetValue<int>()}"));
+        });
+        leaver = Listen(_ => calls.Add("leaver"));
+
+        EventMessegeMgr.SendMsg("event", 1);
+        EventMessegeMgr.SendMsg("event");
+
+        Assert.Equal(["first:1", "first:0", "late:0"], calls);
+    }
+
+    [Fact]
+    public void Popups_stack_pass_the_focus_and_take_the_back_key_one_at_a_time()
+    {
+        var a = Show("A");
+        Show("B");
+        Assert.Same(a, Show("A"));
+        Assert.Equal("A.init A.show A.in B.init B.show B.in A.out A.show A.in", string.Join(' ', calls));
+
+        UIMgr.Get.BackEventEnable = false;
+        host.Back();
+        Assert.Equal("B", Popups.CurrentUI!.Owner.Name);
+
+        UIMgr.Get.BackEventEnable = true;
+        host.Back();
+        Assert.Equal([a], Popups.Open);
+        Assert.Null(Popups.ShowUI("Missing"));
+    }
+
+    [Fact]
+    public void A_closed_popup_is_used_again_in_the_next_scene_and_an_open_one_is_forgotten()
+    {
+        var parked = Show("A");
+        parked.Close();
+        var open = Show("B");
+
+        Scenes.Load("TwoProbes");
+        host.Step();
+
+        Assert.Null(Popups.CurrentUI);
+        Assert.Same(parked, Show("A"));
+        Assert.True(parked.Owner.IsActive);
+        Assert.NotSame(open, Show("B"));
+    }
+
+    [Fact]
+    public void A_singleton_component_survives_scenes_and_is_not_made_again_while_the_app_quits()
+    {
+        var pool = UIPoll.Get;
+        Scenes.Load("TwoProbes");
+        host.Step();
+        Assert.Same(pool, UIPoll.Get);
+
+        var witness = new SceneObject("witness").Add(new QuitWitness());
+        host.World.Dispose();
+        Assert.False(witness.SawSingleton);
+    }
+
+    [Fact]
+    public void Killing_everything_runs_no_hooks_while_killing_one_does()
+    {
+        var template = Templates.Define("Tests/Crumb", t => t.Add(new Crumb(calls))).Require<Crumb>();
+        var (first, second) = (ContentUtill.Emit(template), ContentUtill.Emit(template));
+        Assert.Equal([first, second], ILiveContentUtill.GetAll<Crumb>(template: template));
+        Assert.True(first.EqualContent(second) && first.EqualContent(template));
+
+        first.Kill();
+        ILiveContentUtill.KillEverything();
+        host.Step();
+
+        Assert.Equal(["initialize", "initialize", "kill"], calls);
+        Assert.False(second.IsAlive());
+        Assert.Empty(ILiveContentUtill.all);
+    }
+
+    [Fact]
+    public void Texts_for_labels_and_debugging_have_their_forms()
+    {
+        Assert.Equal("<color=#FF7F00>hot</color>", StringUtil.SetTextColor("hot", new Color(1, 0.5f, 0)));
+        Assert.Equal("{[1], [2]}, {[3]}", StringUtil.PrintObject(new int[][] { [1, 2], [3] }));
+        Assert.Matches(@"^Ver \d+\.\d+\.\d+\(\d+\)$", Util.GetVersionUIText());
+    }
+
+    private static EventListenerComponent Listen(Action<EventMessege> handler) =>
+        new SceneObject("listener").Add(new Ear(handler)).Owner.Add(new EventListenerComponent());
+
+    private UIPopup Show(string name)
+    {
+        _ = Templates.Find($"Prefabs/UI/{name}") ?? Templates.Define($"Prefabs/UI/{name}", t => t.Add(new Note(calls)));
+        return Popups.ShowUI(name)!;
+    }
+
+    private sealed class Ear(Action<EventMessege> handler) : Component, IEventListener
+    {
+        public void EventListener(EventMessege message) => handler(message);
+    }
+
+    private sealed class Note(List<string> calls) : UIPopup
+    {
+        public override void Init() => calls.Add($"{Owner.Name}.init");
+
+        public override void Show(UIParametar[] args) => calls.Add($"{Owner.Name}.show");
+
+        public override void FocusIn() => calls.Add($"{Owner.Name}.in");
+
+        public override void FocusOut() => calls.Add($"{Owner.Name}.out");
+    }
+
+    private sealed class Crumb(List<string> calls) : ILiveContentUtill
+    {
+        public override void Initialize() => calls.Add("initialize");
+
+        public override void OnKill() => calls.Add("kill");
+    }
+
+    private sealed class QuitWitness : Component
+    {
+        public bool SawSingleton { get; private set; } = true;
+
+        protected override void OnDestroy() => SawSingleton = UIPoll.GetUnlessClosing is not null;
+    }
+}
