@@ -1,6 +1,7 @@
 using Oltar;
 using Tumblewick.Data;
 using Tumblewick.Services;
+using Tumblewick.Ui;
 
 namespace Tumblewick.Tests;
 
@@ -23,7 +24,7 @@ public sealed class AdvertisingTests : IDisposable
     public void An_interstitial_closes_on_a_click_or_the_back_key_and_the_next_one_loads()
     {
         world.Start();
-        var popup = Ui.UI_MsgBox.ShowOk("", "", null, "");
+        var popup = UI_MsgBox.ShowOk("", "", null, "");
 
         Manager.ShowInterstitial(() => closes++);
         world.Run(10);
@@ -121,6 +122,21 @@ public sealed class AdvertisingTests : IDisposable
         Assert.Null(Manager.NativeAd);
         world.Run(2);
         Assert.DoesNotContain('?', Manager.NativeAd!.Headline + Manager.NativeAd.Body + Manager.NativeAd.CallToAction);
+    }
+
+    [Fact]
+    public void A_click_on_the_native_ad_opens_one_card_however_often_it_was_registered()
+    {
+        Ads.First.Native = AdSupply.Fill;
+        world.Start();
+        var area = UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasPopup]!.Card("NativeArea", 400, 200).Owner;
+
+        Manager.NativeAd!.Register(new NativeAdView(area, [area], area, area, area));
+        world.Click("NativeArea");
+        Assert.True(IsInterstitialShowing);
+        world.Click("btnContinueAd");
+
+        Assert.Equal((false, 1), (IsInterstitialShowing, Time.Scale));
     }
 
     [Fact]

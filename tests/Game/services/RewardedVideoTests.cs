@@ -28,7 +28,7 @@ public sealed class RewardedVideoTests : IDisposable
         world.Run(6);
         Assert.False(FaceBookAudienceMgr.Get.IsReadyRewardVideo);
 
-        // The third is off for this one, so only the first can serve it. Its next load fails before the reward is reported.
+        // The third is off for this one, so only the first can serve it.
         Ads.Third.Video = NoFill;
         Watch();
         Ads.Third.Video = Fill;
@@ -120,6 +120,17 @@ public sealed class RewardedVideoTests : IDisposable
     }
 
     [Fact]
+    public void A_load_that_fails_at_once_does_not_cost_the_reward_just_earned()
+    {
+        Backends.Current.FirstAds = new OneVideoNetwork();
+        Supply(NoFill, NoFill, NoFill);
+
+        Watch();
+
+        Assert.Equal([true], outcomes);
+    }
+
+    [Fact]
     public void A_free_request_is_rewarded_at_once_without_a_video_or_an_event()
     {
         world.Start();
@@ -149,5 +160,55 @@ public sealed class RewardedVideoTests : IDisposable
     {
         Request();
         world.Run(6);
+    }
+
+    /// <summary>Has one video, which pays and closes as soon as it is shown. Every later load fails within the call.</summary>
+    private sealed class OneVideoNetwork : IAdNetwork, IFullScreenAd
+    {
+        private readonly HouseAdNetwork house = new(new AdNetworkSettings());
+
+        public event EventHandler<AdLoadedEventArgs>? Loaded;
+
+        public event EventHandler<AdFailedEventArgs>? FailedToLoad;
+
+        public event Action? Impression;
+
+        public event Action<bool>? RewardDecided;
+
+        public event Action? Closed;
+
+        public bool IsValid { get; private set; } = true;
+
+        public void Initialize(string appId) => house.Initialize(appId);
+
+        public IBannerAd CreateBanner(string unitId, AdSize size, AdPosition position) => house.CreateBanner(unitId, size, position);
+
+        public IFullScreenAd CreateInterstitial(string unitId) => house.CreateInterstitial(unitId);
+
+        public IAd CreateNativeLoader(string unitId) => house.CreateNativeLoader(unitId);
+
+        public IFullScreenAd CreateRewardedVideo(string unitId, RewardData? reward = null) => this;
+
+        public void Load(AdRequest request)
+        {
+            if (IsValid)
+            {
+                Loaded?.Invoke(this, new AdLoadedEventArgs());
+            }
+            else
+            {
+                FailedToLoad?.Invoke(this, new AdFailedEventArgs("Offline"));
+            }
+        }
+
+        public void Show()
+        {
+            IsValid = false;
+            Impression?.Invoke();
+            RewardDecided?.Invoke(true);
+            Closed?.Invoke();
+        }
+
+        public void Dispose() => IsValid = false;
     }
 }

@@ -6,7 +6,7 @@ internal sealed class TipView : Component
     private const float LargestCell = 132;
     private const float RaysDegreesPerSecond = 20;
 
-    private static readonly Vector2 BoardSize = new(430, 370);
+    private static readonly Vector2 BoardSize = new(430, 345);
 
     public required SceneObject Board { get; init; }
 
