@@ -49,7 +49,8 @@ internal static class ServicePreviews
     private static void Store() => StoreMgr.Get.Buy(Table_shop_database.Data.Values.First());
 
     [Preview("UI_MsgBoxSmall", "ok")]
-    private static void Message() => UI_MsgBox.ShowOk(Texts.GetText("SHARE_TITLE"), Texts.GetText("SHARE_COPIED"), null, Texts.GetText("OK"));
+    private static void Message() =>
+        UI_MsgBox.ShowOk(Texts.GetText("SHARE_TITLE"), Texts.GetText("SHARE_COPIED"), null, Texts.GetText("OK"));
 
     [Preview("UI_MsgBoxSmall", "yes-no")]
     private static void Question() =>

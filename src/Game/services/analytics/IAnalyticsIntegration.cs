@@ -7,7 +7,7 @@ public abstract class IAnalyticsIntegration
 {
     /// <summary>Every kind of plug-in in the game.</summary>
     public static readonly IReadOnlyList<Type> allTypes =
-        [.. typeof(IAnalyticsIntegration).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(IAnalyticsIntegration)) && !type.IsAbstract)];
+        [.. Utils.FindInheritorTypes<IAnalyticsIntegration>().Where(type => !type.IsAbstract)];
 
     /// <summary>The plug-in that <paramref name="settings"/> describe; null for an unknown type or broken JSON.</summary>
     public static IAnalyticsIntegration? Load(IntegrationSettings settings)

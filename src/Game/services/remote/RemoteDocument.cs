@@ -9,7 +9,7 @@ internal static class RemoteDocument
 
     public static bool IsWebAddress(string source) => WebAddressOf(source) is not null;
 
-    /// <summary>Each key's value as JSON text. The task ends within the time-out, one way or another, and never touches the world.</summary>
+    /// <summary>Each key's value as JSON text. The task ends within the time-out, well or not, and never touches the world.</summary>
     public static Task<Dictionary<string, string>> ReadAsync(string source, TimeSpan timeout)
     {
         var address = WebAddressOf(source);

@@ -30,6 +30,7 @@ public sealed class UI_DemoStore : UIPopup
 
     public void OnBtnBuy()
     {
+        AudioAssistant.Shot("OutGame/purchase");
         Answer(bought: true);
         Close();
     }

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 
 namespace Tumblewick.Services;
 
-/// <summary>One exchange of the simple network time protocol. It blocks, and knows nothing of the world, so any thread may run it.</summary>
+/// <summary>One exchange of the simple network time protocol. It blocks and needs no world, so any thread may run it.</summary>
 internal static class SntpClient
 {
     private const int StandardPort = 123;

@@ -11,7 +11,7 @@ public sealed partial class TrueTime
     /// <summary>Asks one server and blocks for its answer. An error is logged and gives null.</summary>
     public static DateTime? GetNetworkTime(string server) => GetNetworkTime(server, Log.Exception);
 
-    /// <summary>Asks the servers in order, in the background, for the first answer. With none configured the system clock answers.</summary>
+    /// <summary>Asks the servers in order, in the background, for the first answer. With none, the system clock answers.</summary>
     public static Task<DateTime> GetTime()
     {
         var servers = ntpServers;

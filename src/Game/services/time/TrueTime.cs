@@ -15,7 +15,8 @@ public sealed partial class TrueTime : ComponentAssistant<TrueTime>
     public static bool IsKnown => Shared.now.HasValue;
 
     /// <summary>The time in UTC. It throws while unknown: ask <see cref="IsKnown"/> first.</summary>
-    public static DateTime Now => Shared.now ?? throw new InvalidOperationException("Current time is unknow. NTP servers are not avaliable.");
+    public static DateTime Now =>
+        Shared.now ?? throw new InvalidOperationException("Current time is unknow. NTP servers are not avaliable.");
 
     public static DateTime NowLocal => DateTime.SpecifyKind(Now + Zone, DateTimeKind.Local);
 

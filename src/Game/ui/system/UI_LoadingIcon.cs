@@ -1,6 +1,6 @@
 namespace Tumblewick.Ui;
 
-/// <summary>The busy indicator, a turning ring of fruit. Its users share it: each pairs one <c>Show</c> with one <see cref="Hide"/>.</summary>
+/// <summary>The busy indicator, a turning ring of fruit. Each of its users pairs one <c>Show</c> with one <see cref="Hide"/>.</summary>
 public sealed class UI_LoadingIcon : UIPopup
 {
     private const float DegreesPerSecond = 200;

@@ -1,6 +1,6 @@
 namespace Tumblewick.Services;
 
-/// <summary>Shows the next tip: its fruit in their shape on a piece of board, an arrow, the prize in turning rays, and the sentence.</summary>
+/// <summary>Shows the next tip: its fruit on a piece of board, an arrow, the prize in turning rays, and the sentence.</summary>
 internal sealed class TipView : Component
 {
     private const float LargestCell = 132;
@@ -26,7 +26,8 @@ internal sealed class TipView : Component
         stage.Icon("Arrow", Glyphs.Arrow, 76).At(112, 4);
         var prize = stage.Icon("Prize", null, 230).At(262, 4);
         var sentence = view.Label("txtTip", Words.Key("AD_TIP_LINE"), Theme.Body.Sized(50), 780, 240).At(Anchor.Bottom, 0, 120);
-        return view.Add(new TipView { Board = board, Rays = rays, Prize = prize, Sentence = sentence.Owner.Require<UI_LocalizationText>() });
+        var words = sentence.Owner.Require<UI_LocalizationText>();
+        return view.Add(new TipView { Board = board, Rays = rays, Prize = prize, Sentence = words });
     }
 
     protected override void Awake()
