@@ -49,8 +49,10 @@ internal static class MotionGallery
         foreach (var (index, (name, item)) in items.Index())
         {
             var place = new SceneObject(name) { Position = new Vector2(index % Columns - 1.5f, 3 - index / Columns * 1.3f) * Pitch };
-            var label = place.Child("Name").Add(new Text { Value = name, Style = new TextStyle { Size = 36 } });
-            label.At(0, -130).Rect.Size = new Vector2(1.3f, 0.3f);
+            // Outside a canvas a position is in world units, while a text's size stays in reference pixels.
+            var caption = place.Child("Name");
+            caption.LocalPosition = new Vector2(0, -0.7f);
+            caption.Add(new Text { Value = name, Style = new TextStyle { Size = 36 } }).Sized(Pitch * 130, 50);
             var cell = Templates.Define($"Workshop/{name}", t => build(t, item)).Instantiate(place);
             cell.GetAllInChildren<SetSpriteColor>().ForEach(view => view.SetColor((ItemColor)(index % 6)));
             camera.StartRoutine(Restart(cell));
