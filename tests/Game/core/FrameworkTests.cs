@@ -1,5 +1,6 @@
 using Oltar;
 using Tumblewick.Core;
+using Kit = Varnok.GameCore;
 
 namespace Tumblewick.Tests.Core;
 
@@ -92,6 +93,50 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(["initialize", "initialize", "kill"], calls);
         Assert.False(second.IsAlive());
         Assert.Empty(ILiveContentUtill.all);
+    }
+
+    [Fact]
+    public void The_first_look_up_loads_the_list_a_later_one_adds_a_name_and_plain_chips_come_from_their_pool()
+    {
+        var chip = Templates.Define(ContentUtill.Folder + "SimpleChip", t => t.Add(new Crumb(calls)));
+        var slot = Templates.Define(ContentUtill.Folder + "Slot", t => t.Add(new Crumb(calls)));
+        var extra = Templates.Define(ContentUtill.Folder + "Extra", t => t.Add(new Crumb(calls)));
+        Assert.Null(ContentUtill.GetPrefab<Crumb>());
+        Assert.False(ContentUtill.IsLoad);
+
+        Assert.Same(extra, ContentUtill.GetPrefab("Extra"));
+        Assert.True(ContentUtill.IsLoad);
+        Assert.Equal([chip, slot, extra], ContentUtill.GetPrefabList<Crumb>().Select(found => found.Owner));
+        Assert.Throws<KeyNotFoundException>(() => ContentUtill.GetPrefab("Nothing"));
+
+        Pools.Create(ContentUtill.Folder + "SimpleChip", 1);
+        var (first, second) = (ContentUtill.Emit<Crumb>("SimpleChip"), ContentUtill.Emit<Crumb>("SimpleChip"));
+        Assert.NotSame(first, second);
+        Assert.All([first, second], copy => Assert.Equal(("SimpleChip", chip), (copy.Owner.Name, copy.original)));
+        Assert.Equal([first, second], ILiveContentUtill.all);
+
+        first.Kill();
+        host.Step();
+        Assert.True(first.IsAlive());
+        Assert.Same(first, ContentUtill.Emit<Crumb>("SimpleChip"));
+    }
+
+    [Fact]
+    public void The_kit_s_manager_emits_only_its_own_templates_and_their_copies()
+    {
+        Assert.Null(Kit.Content.Emit("Button"));
+        var button = Templates.Define("Tests/Button", t => t.Add(new Kit.ILiveContent()));
+        new SceneObject("Core").Add(new Kit.Content { cItems = [new(button), new(null)] });
+
+        var copy = Kit.Content.Emit("Button")!;
+        var again = Kit.Content.Emit(copy)!;
+        Assert.Equal(("Button", button, button), (again.Owner.Name, copy.original, again.original));
+        Assert.Equal([copy, again], Kit.ILiveContent.all);
+        Assert.Null(Kit.Content.GetItem("Nothing"));
+        var wrongName = Assert.Throws<KeyNotFoundException>(() => Kit.Content.Emit("Nothing"));
+        Assert.StartsWith("This is a wrong name.", wrongName.Message);
+        var stranger = new SceneObject("Button").Add(new Kit.ILiveContent());
+        Assert.StartsWith("This is a wrong reference.", Assert.Throws<ArgumentException>(() => Kit.Content.Emit(stranger)).Message);
     }
 
     [Fact]
