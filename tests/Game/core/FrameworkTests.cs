@@ -140,11 +140,34 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_tag_finds_its_objects_active_or_not_until_they_are_destroyed()
+    {
+        var hidden = new SceneObject("counter");
+        hidden.SetActive(false);
+        hidden.Add(new ObjectTag { tag = "MovesCounter" });
+        var shown = new SceneObject("deep").Add(new ObjectTag { tag = "MovesCounter" }).Owner;
+
+        ObjectTag.Get("MovesCounter").Clear();
+        Assert.Equal([hidden, shown], ObjectTag.Get("MovesCounter"));
+        Assert.Same(hidden, ObjectTag.GetFirst("MovesCounter"));
+        Assert.Equal((null, null), (ObjectTag.GetFirst("BottomDeep"), ObjectTag.GetRandom<ObjectTag>("BottomDeep")));
+
+        hidden.Destroy();
+        host.Step();
+        Assert.Equal([shown], ObjectTag.Get("MovesCounter"));
+    }
+
+    [Fact]
     public void Texts_for_labels_and_debugging_have_their_forms()
     {
         Assert.Equal("<color=#FF7F00>hot</color>", StringUtil.SetTextColor("hot", new Color(1, 0.5f, 0)));
         Assert.Equal("{[1], [2]}, {[3]}", StringUtil.PrintObject(new int[][] { [1, 2], [3] }));
         Assert.Matches(@"^Ver \d+\.\d+\.\d+\(\d+\)$", Util.GetVersionUIText());
+        Assert.Equal(@"Core\Panel\Root", Util.GetHierarchy(new SceneObject("Core").Child("Panel").Child("Root")));
+        using (new CultureScope("de-DE"))
+        {
+            Assert.Equal(("1.234.567", "1.234,50", 7), (StringUtil.ToComma(1234567), StringUtil.ToComma(1234.5f), StringUtil.ToInt("", 7)));
+        }
     }
 
     private static EventListenerComponent Listen(Action<EventMessege> handler) =>
