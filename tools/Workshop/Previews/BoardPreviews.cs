@@ -35,6 +35,15 @@ internal static class BoardPreviews
     [Preview("Board", "shape")]
     private static void Board() => Lay(withChips: true);
 
+    [Preview("Board", "walls")]
+    private static void Walls()
+    {
+        Lay(withChips: true);
+        var walls = ContentUtill.Emit<SlotRenderer>("SlotRendererMatchThree").Owner.Child("Walls");
+        Templates.Require<BorderRenderer>(ContentUtill.Folder + "BorderRenderer").Instantiate(walls.Parent)
+            .Rebuild([new(4, 6), new(4, 7), new(7, 3)], [new(0, 5), new(1, 5), new(6, 2)]);
+    }
+
     [Preview("Board", "empty")]
     private static void Empty() => Lay(withChips: false);
 

@@ -36,6 +36,23 @@ internal static class BoardViewTemplates
     [Template(ContentUtill.Folder + "DeepLevelEdges")]
     private static void Edges(SceneObject t) => t.Add(new DeepLevelEdges { top = Marker(t, "Top", pointsUp: true), bottom = Marker(t, "Bottom", pointsUp: false) });
 
+    /// <summary>The mesh of a stage's walls; the wall extension hands it their places.</summary>
+    [Template(ContentUtill.Folder + "BorderRenderer")]
+    private static void Walls(SceneObject t)
+    {
+        var posts = new Material();
+        posts.SetAtlas(Material.MainTex, Sprite.Named("board/wall_post"));
+        t.Add(new MeshRenderer()).Sorted(SortingLayers.Chips, 20);
+        t.Add(new BorderRenderer
+        {
+            material = posts,
+            sorting = new SortingLayerAndOrder(SortingLayers.Chips, 20),
+            vB = Sprite.Named("board/wall_v").AtlasRect,
+            hB = Sprite.Named("board/wall_h").AtlasRect,
+            cR = Sprite.Named("board/wall_post").AtlasRect,
+        });
+    }
+
     private static SceneObject Marker(SceneObject t, string name, bool pointsUp)
     {
         var marker = t.Child(name);

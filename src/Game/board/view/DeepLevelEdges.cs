@@ -6,6 +6,10 @@ public sealed class DeepLevelEdges : ILiveContentUtill
     /// <summary>Slots per second of unscaled time.</summary>
     private const float Speed = 9;
 
+    /// <summary>The child of a marker that shows it, and the slots that its picture spans.</summary>
+    private const string Picture = "Edge";
+    private const float PictureSpan = 9;
+
     private Routine? edges;
 
     public SceneObject top { get; init; } = null!;
@@ -52,6 +56,7 @@ public sealed class DeepLevelEdges : ILiveContentUtill
     private IEnumerator Follow()
     {
         var band = ActiveArea();
+        Span(band);
         MoveEdge(top, band.up + 1, immediate: true);
         MoveEdge(bottom, band.down, immediate: true);
         while (true)
@@ -66,6 +71,16 @@ public sealed class DeepLevelEdges : ILiveContentUtill
             {
                 yield return null;
             }
+        }
+    }
+
+    /// <summary>Lays the pictures across the band's columns.</summary>
+    private void Span(area band)
+    {
+        foreach (var picture in new[] { top.Find(Picture), bottom.Find(Picture) }.OfType<SceneObject>())
+        {
+            picture.LocalPosition = new Vector2((band.left + (band.width / 2f)) * Project.main.slot_offset, 0);
+            picture.LocalScale = new Vector2(band.width / PictureSpan, picture.LocalScale.Y);
         }
     }
 
