@@ -5,9 +5,6 @@ public sealed partial class SessionInfo
     private const int SmallestMatch = 3;
     private const int LargestMatch = 8;
 
-    /// <summary>The count of chained matches.</summary>
-    public int combo { get; set; }
-
     public int score { get; private set; }
 
     public int starCount { get; private set; }
