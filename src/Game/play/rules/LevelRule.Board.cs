@@ -8,6 +8,9 @@ public abstract partial class LevelRule : ILiveContentUtill
 
     public PlayingMode mode { get; protected set; } = PlayingMode.NA;
 
+    /// <summary>The template of the board's background; the builder lays it under the cells when it is set.</summary>
+    public SlotRenderer? slotRenderer { get; set; }
+
     public virtual PlayingMode GetMode() => mode;
 
     /// <summary>Changes the mode, only from <see cref="PlayingMode.Wait"/>, and announces the change.</summary>
