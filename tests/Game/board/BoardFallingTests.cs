@@ -48,6 +48,23 @@ public sealed class BoardFallingTests
         AssertOneChipPerCell();
     }
 
+    [Theory]
+    [InlineData("Realistic", "R .\n# _", "_ .\n# R")]
+    [InlineData("Realistic", "R #\n# _", "_ #\n# R")]
+    [InlineData("Realistic", "R _\n# _", "_ _\n# R")]
+    [InlineData("Realistic", "R *_\n# _", "R _\n# _")]
+    [InlineData("Realistic", "R _\n# *_", "R _\n# _")]
+    [InlineData("", "R .\n# _", "R .\n# _")]
+    public void A_blocked_chip_slides_only_where_no_generator_fills_the_cell_by_a_straight_fall(string physic, string before, string after)
+    {
+        using var stage = new BoardStage(before, physic);
+        SessionAssistant.main.Enabled = false;
+
+        Assert.True(stage.Settle());
+
+        Assert.Equal(after, stage.Picture());
+    }
+
     [Fact]
     public void A_chip_takes_several_frames_to_fall_one_cell_lands_on_the_centre_and_waits_before_it_asks_for_a_match()
     {

@@ -97,7 +97,9 @@ internal sealed class BoardStage : IDisposable
     /// <summary>Lets the board fall until no chip has moved for a second, and answers whether it came to that.</summary>
     public bool Settle(double seconds = 30)
     {
-        Rule.Mode = PlayingMode.Gravity;
+        // Through the rule's own switch, which announces the falling phase as a stage does.
+        Rule.Mode = PlayingMode.Wait;
+        Rule.SetMode(PlayingMode.Gravity);
         var still = 0;
         return Host.TryRunUntil(() => (still = Moving() ? 0 : still + 1) > Time.StepsPerSecond, seconds);
     }

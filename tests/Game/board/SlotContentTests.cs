@@ -87,6 +87,19 @@ public sealed class SlotContentTests
         Assert.False(stage[0, 0].PreSlot.IsAlive());
     }
 
+    [Fact]
+    public void A_cell_writes_its_place_and_what_lies_in_it_for_the_snapshot()
+    {
+        using var stage = new BoardStage("*Y _", edit: design => Teleport(design, new int2(0, 0), new int2(1, 0)));
+        var xml = new System.Xml.Linq.XElement("slot");
+
+        stage[0, 0].Serialize(xml);
+
+        Assert.Equal(
+            """<slot position="(0, 0)"><SimpleChip color="3" /><Generator /><Teleport target="(1, 0)" /></slot>""",
+            xml.ToString(System.Xml.Linq.SaveOptions.DisableFormatting));
+    }
+
     private static void Teleport(LevelDesign design, int2 from, int2 to)
     {
         var teleport = new SlotContent("Teleport", SlotContent.Type.Modifier);
