@@ -3,9 +3,9 @@ using System.Xml.Linq;
 namespace Tumblewick.Board;
 
 /// <summary>One goal of a stage file: the goal's template and its settings.</summary>
-public sealed class LevelGoalInfo(ILevelGoal? template)
+public sealed class LevelGoalInfo(ILevelGoal? prefab)
 {
-    public ILevelGoal? template { get; set; } = template;
+    public ILevelGoal? prefab { get; set; } = prefab;
 
     public List<LevelParameter> parameters { get; set; } = [];
 
@@ -15,7 +15,7 @@ public sealed class LevelGoalInfo(ILevelGoal? template)
     public bool HasParameter(string key) => parameters.Has(key);
 
     /// <summary>A copy that shares the template and the list of parameters.</summary>
-    public LevelGoalInfo Clone() => new(template) { parameters = parameters };
+    public LevelGoalInfo Clone() => new(prefab) { parameters = parameters };
 
     public static LevelGoalInfo Deserialize(XElement element) => Deserialize(element, StageReading.Unnamed, "A goal");
 
@@ -28,7 +28,7 @@ public sealed class LevelGoalInfo(ILevelGoal? template)
     }
 
     public XElement Serialize(string elementName) =>
-        new(elementName, new XAttribute("type", TemplateName(template)), parameters.Select(parameter => parameter.Serialize("param")));
+        new(elementName, new XAttribute("type", TemplateName(prefab)), parameters.Select(parameter => parameter.Serialize("param")));
 
     /// <summary>The name under which a stage file names a template; "" for none.</summary>
     internal static string TemplateName(Component? template) => template.IsAlive() ? template.Owner.Name : "";

@@ -31,9 +31,9 @@ public abstract partial class ILevelExtension
         internal static XElement Serialize(LevelExtensionInfo? entry, string elementName)
         {
             var element = new XElement(elementName);
-            if (entry is not null && entry.template.IsAlive())
+            if (entry is not null && entry.prefab.IsAlive())
             {
-                element.SetAttributeValue("type", entry.template.Owner.Name);
+                element.SetAttributeValue("type", entry.prefab.Owner.Name);
                 foreach (var slot in entry.slotParameters)
                 {
                     var slotElement = new XElement("slot");

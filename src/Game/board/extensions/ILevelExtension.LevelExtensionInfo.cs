@@ -6,11 +6,11 @@ namespace Tumblewick.Board;
 public abstract partial class ILevelExtension
 {
     /// <summary>One extension of a stage: its template, its stage-wide settings and its settings per cell.</summary>
-    public sealed partial class LevelExtensionInfo(ILevelExtension? template) : IEnumerable<SlotExtension>
+    public sealed partial class LevelExtensionInfo(ILevelExtension? prefab) : IEnumerable<SlotExtension>
     {
         private Dictionary<int2, SlotExtension>? _slotDictionary;
 
-        public ILevelExtension? template { get; } = template;
+        public ILevelExtension? prefab { get; } = prefab;
 
         public List<LevelParameter> levelParameters { get; set; } = [];
 
@@ -82,8 +82,8 @@ public abstract partial class ILevelExtension
 
         IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-        /// <summary>A copy that shares the template and starts without an index.</summary>
-        public LevelExtensionInfo Clone() => new(template)
+        /// <summary>A copy that shares the prefab and starts without an index.</summary>
+        public LevelExtensionInfo Clone() => new(prefab)
         {
             levelParameters = levelParameters.Clones(),
             slotParameters = slotParameters.ConvertAll(slot => slot.Clone()),

@@ -64,7 +64,7 @@ public sealed class LevelDesignTests : IDisposable
         Assert.Equal(("", 0f, ItemColor.Unknown), (design.parameters[1].name, design.parameters[1].Float, design.parameters[1].ItemColor));
 
         var goal = Assert.Single(design.goals);
-        Assert.Equal("ColorCollectionGoal", goal.template!.Owner.Name);
+        Assert.Equal("ColorCollectionGoal", goal.prefab!.Owner.Name);
         Assert.Equal((2, 12), (goal["count"].Int, goal["count_0"].Int));
 
         Assert.Null(design.extensions[0]);
