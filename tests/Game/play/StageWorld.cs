@@ -30,13 +30,21 @@ internal sealed class StageWorld : IDisposable
     public static SessionInfo Session(int moves = 20, int star1 = 100, int star2 = 200, int star3 = 300)
     {
         var session = new SessionInfo();
-        session.SetDesign(new LevelDesign { number = 1, movesCount = moves, firstStarScore = star1, secondStarScore = star2, thirdStarScore = star3 });
+        session.SetDesign(new LevelDesign
+        {
+            number = 1,
+            movesCount = moves,
+            firstStarScore = star1,
+            secondStarScore = star2,
+            thirdStarScore = star3,
+        });
         SessionInfo.current = session;
         return session;
     }
 
     public static OrderedDictionary<int, Table_gamescore_database> Scores(params (string name, int cost)[] rows) =>
-        new(rows.Select((row, index) => KeyValuePair.Create(index + 1, new Table_gamescore_database { index = index + 1, Name = row.name, Cost = row.cost })));
+        new(rows.Select((row, index) =>
+            KeyValuePair.Create(index + 1, new Table_gamescore_database { index = index + 1, Name = row.name, Cost = row.cost })));
 
     public void Dispose() => Host.Dispose();
 

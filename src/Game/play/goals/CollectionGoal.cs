@@ -52,7 +52,8 @@ public partial class CollectionGoal : ILevelGoal, IDeepLevelGoal
         }
     }
 
-    public override void AddMissionTargets(Dictionary<GoalItem, int> targets, LevelDesign design, LevelGoalInfo entry, MissionInfo mission)
+    public override void AddMissionTargets(
+        Dictionary<GoalItem, int> targets, LevelDesign design, LevelGoalInfo entry, MissionInfo mission)
     {
         var name = target.IsAlive() ? target.Owner.Name : "";
         targets[type] = !toDestroyAllTargets ? entry[CountKey].Int

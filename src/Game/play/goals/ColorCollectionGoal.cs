@@ -47,7 +47,8 @@ public sealed partial class ColorCollectionGoal : ILevelGoal
     }
 
     /// <summary>One target per fruit, keyed by the fruit that this attempt shows.</summary>
-    public override void AddMissionTargets(Dictionary<GoalItem, int> targets, LevelDesign design, LevelGoalInfo entry, MissionInfo mission)
+    public override void AddMissionTargets(
+        Dictionary<GoalItem, int> targets, LevelDesign design, LevelGoalInfo entry, MissionInfo mission)
     {
         var mask = mission.GetMask(design);
         for (var k = 0; k < entry[CountKey].Int; k++)

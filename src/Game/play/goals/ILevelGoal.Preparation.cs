@@ -10,7 +10,8 @@ public abstract partial class ILevelGoal
         SetParameter(entry, 0, "count", Next(counts));
 
     /// <summary>Adds what the goal asks of the prepared stage to the targets by kind, which the screens show.</summary>
-    public virtual void AddMissionTargets(Dictionary<GoalItem, int> targets, LevelDesign design, LevelGoalInfo entry, MissionInfo mission) =>
+    public virtual void AddMissionTargets(
+        Dictionary<GoalItem, int> targets, LevelDesign design, LevelGoalInfo entry, MissionInfo mission) =>
         Log.Warning($"<color=red>{Owner.Name} is not processing</color>");
 
     /// <summary>The next mission count; a stage row has four, and a goal past them reads 0.</summary>

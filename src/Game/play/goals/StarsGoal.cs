@@ -20,6 +20,7 @@ public sealed partial class StarsGoal : ILevelGoal
     /// <summary>The count is the stage's own: the mission count is dropped.</summary>
     public override void TakeMissionCounts(LevelGoalInfo entry, Queue<int> counts, Table_stage_database row) => Next(counts);
 
-    public override void AddMissionTargets(Dictionary<GoalItem, int> targets, LevelDesign design, LevelGoalInfo entry, MissionInfo mission) =>
+    public override void AddMissionTargets(
+        Dictionary<GoalItem, int> targets, LevelDesign design, LevelGoalInfo entry, MissionInfo mission) =>
         targets[GoalItem.ReachedStar] = AllStars;
 }

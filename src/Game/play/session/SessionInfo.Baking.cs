@@ -32,6 +32,7 @@ public sealed partial class SessionInfo
             ContentUtill.Emit<DeepLevelEdges>(nameof(DeepLevelEdges));
         }
 
+        chipPhysic = IChipPhysic.Get(design.chipPhysic);
         baked = true;
     }
 
@@ -39,7 +40,8 @@ public sealed partial class SessionInfo
     {
         foreach (var entry in design.goals)
         {
-            var goal = ContentUtill.Emit(entry.prefab ?? throw new InvalidOperationException($"A goal of stage {design.number} names no template."));
+            var template = entry.prefab ?? throw new InvalidOperationException($"A goal of stage {design.number} names no template.");
+            var goal = ContentUtill.Emit(template);
             goal.Owner.SetParent(FieldAssistant.main.sceneFolder);
             goal.Owner.Reset();
             goal.SetInfo(entry, this);

@@ -59,7 +59,9 @@ public sealed partial class SessionInfo
                 }
 
                 var type = odd ? LevelRule.GenerationType.OddSlots : LevelRule.GenerationType.EvenSlots;
-                var color = choices.Length == 0 ? Rng.Play.Pick(palette) : colorRule.ColorGeneration(choices, nears, type)?.FirstOrDefault();
+                var color = choices.Length == 0
+                    ? Rng.Play.Pick(palette)
+                    : colorRule.ColorGeneration(choices, nears, type)?.FirstOrDefault();
                 if (color is { } chosen)
                 {
                     cells[position].current![ColorKey].ItemColor = chosen;

@@ -13,7 +13,8 @@ public sealed partial class SessionInfo
     public bool IsLevelGoalContent(Type contentType) => goals.Exists(goal => goal.IsGoalType(contentType));
 
     /// <summary>Whether one more goal item of that class may be generated now; false when no goal takes the class.</summary>
-    public bool IsLevelGoalCreate(Type contentType) => goals.Find(goal => goal.IsGoalType(contentType)) is { } goal && goal.IsCreateChip(contentType);
+    public bool IsLevelGoalCreate(Type contentType) =>
+        goals.Find(goal => goal.IsGoalType(contentType)) is { } goal && goal.IsCreateChip(contentType);
 
     /// <summary>Whether a goal is exactly a <typeparamref name="T"/>; a subclass does not count.</summary>
     public bool IsLevelGoal<T>()
