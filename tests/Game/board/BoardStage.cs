@@ -40,15 +40,16 @@ internal sealed class BoardStage : IDisposable
         Design.chipPhysic = physic;
         edit?.Invoke(Design);
         Rule = ContentUtill.Emit<FallingRule>("TestRule");
-        SessionInfo.current = new SessionInfo
+        var session = new SessionInfo
         {
-            design = Design,
             rule = Rule,
             chipPhysic = IChipPhysic.Get(physic),
             activeArea = Design.activeArea,
-            colorMask = new(Fruit.Values.Take(4).Select(color => KeyValuePair.Create(color, color))),
             isPlaying = true,
         };
+        session.SetDesign(Design);
+        session.SetMask(new(Fruit.Values.Take(4).Select(color => KeyValuePair.Create(color, color))));
+        SessionInfo.current = session;
         if (build)
         {
             Build();

@@ -59,8 +59,8 @@ public sealed class SimpleChipTests
     private static SessionInfo Stage(BoardStage stage, bool goalsDone)
     {
         var session = SessionInfo.current!;
-        session.colorMask = new() { [ItemColor.Red] = ItemColor.Red, [ItemColor.Blue] = ItemColor.Blue };
-        session.removeList = [ItemColor.Blue];
+        session.SetMask(new() { [ItemColor.Red] = ItemColor.Red, [ItemColor.Blue] = ItemColor.Blue });
+        session.removeList.Remove(ItemColor.Red);
         session.goals.Add(new SceneObject("Goal").Add(new Goal { done = goalsDone }));
         return session;
     }

@@ -19,7 +19,7 @@ public sealed class SlotGeneratorTests
     public void A_kind_comes_by_its_chance_or_when_a_goal_counts_it_only_as_the_goal_allows(float chance, bool counted, bool allowed, int stones)
     {
         using var stage = Generating(chance);
-        var goal = new SceneObject("Goal").Add(new StoneGoal { counts = counted, allows = allowed });
+        var goal = new SceneObject("Goal").Add(new StoneGoal { counts = counted, MissionActive = allowed ? 10 : 0, MissionCreateMax = 10, IsCreate = true });
         SessionInfo.current!.goals.Add(goal);
 
         Assert.True(stage.Settle());
@@ -88,10 +88,10 @@ public sealed class SlotGeneratorTests
     {
         public bool counts { get; init; }
 
-        public bool allows { get; init; }
+        public override bool IsComplete() => false;
+
+        public override int Count() => 10;
 
         public override bool IsGoalType(Type kind) => counts && kind == typeof(StoneChip);
-
-        public override bool IsCreateChip(Type kind) => allows;
     }
 }

@@ -31,7 +31,8 @@ public sealed class BoardEffectTests : IDisposable
         Assert.False(burst.ActiveSelf);
         Assert.Empty(IEffect.SceneFolder.Children);
 
-        SessionInfo.current = new SessionInfo { combo = 15 };
+        SessionInfo.current = new SessionInfo();
+        SessionInfo.current.AddCombo(15);
         SimpleChipEffect.ShowEffectMerge(Vector2.Zero, ItemColor.Red);
         Assert.Same(burst, Assert.Single(IEffect.SceneFolder.Children));
         Assert.Contains("InGame/block_match11", AudioAssistant.mixBuffer);

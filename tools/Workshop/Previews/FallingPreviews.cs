@@ -51,14 +51,9 @@ internal static class FallingPreviews
 
         var design = Draw();
         var rule = ContentUtill.Emit<PreviewRule>("PreviewRule");
-        SessionInfo.current = new SessionInfo
-        {
-            design = design,
-            rule = rule,
-            chipPhysic = IChipPhysic.Get(physic),
-            activeArea = design.activeArea,
-            isPlaying = true,
-        };
+        var session = new SessionInfo { rule = rule, chipPhysic = IChipPhysic.Get(physic), activeArea = design.activeArea, isPlaying = true };
+        session.SetDesign(design);
+        SessionInfo.current = session;
         Frame(design);
         yield return field.StartRoutine(field.CreateField());
         rule.Mode = PlayingMode.Gravity;

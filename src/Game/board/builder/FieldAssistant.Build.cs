@@ -26,8 +26,8 @@ public sealed partial class FieldAssistant
             }
         }
 
-        _slotDanger = Lay(ContentUtill.Emit<SlotDanger>(DangerTemplate));
-        _slotDanger.Rebuild(shape);
+        SlotDangerEffet = Lay(ContentUtill.Emit<SlotDanger>(DangerTemplate));
+        SlotDangerEffet.Rebuild(shape);
         Slot.all.Clear();
         var templates = new OrderedDictionary<string, ISlotContent>();
         foreach (var template in ContentUtill.GetPrefabList<ISlotContent>())

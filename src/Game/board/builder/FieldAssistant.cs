@@ -7,11 +7,6 @@ public sealed partial class FieldAssistant : ComponentAssistant<FieldAssistant>
 
     private SceneObject? _sceneFolder;
 
-    private SlotDanger? _slotDanger;
-
-    /// <summary>The danger overlay of the last board, which pulses while few moves are left.</summary>
-    public SlotDanger? SlotDangerEffet => _slotDanger;
-
     /// <summary>The board's folder object, made when there is none.</summary>
     public SceneObject sceneFolder
     {
