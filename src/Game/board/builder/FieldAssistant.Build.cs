@@ -38,6 +38,11 @@ public sealed partial class FieldAssistant
         var slotTemplate = ContentUtill.GetPrefab<Slot>() ?? throw new InvalidOperationException("Slot prefab is missing");
         foreach (var entry in design.slots)
         {
+            if (Slot.all.ContainsKey(entry.position))
+            {
+                throw new StageFileException($"Stage {design.number}: two slots lie at {entry.position}.");
+            }
+
             var cell = MakeCell(slotTemplate, entry.position);
             if (access.GetAccess())
             {
