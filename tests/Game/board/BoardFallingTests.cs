@@ -115,6 +115,24 @@ public sealed class BoardFallingTests
         Assert.DoesNotContain("_", stage.Picture(), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_teleport_sends_the_chips_that_reach_it_on_to_its_target_where_they_fall_on()
+    {
+        using var stage = new BoardStage(
+            "*_ _\n_ _",
+            edit: design =>
+            {
+                var teleport = new SlotContent("Teleport", SlotContent.Type.Modifier);
+                teleport["target"].Coordinate = new int2(1, 1);
+                design.slots.Find(slot => slot.position == int2.zero)!.content.Add(teleport);
+            });
+
+        Assert.True(stage.Settle());
+
+        Assert.DoesNotContain("_", stage.Picture(), StringComparison.Ordinal);
+        AssertOneChipPerCell();
+    }
+
     private static void AssertOneChipPerCell()
     {
         var chips = ILiveContentUtill.GetAll<IChip>();
