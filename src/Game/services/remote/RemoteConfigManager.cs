@@ -6,6 +6,10 @@ namespace Tumblewick.Services;
 public sealed class RemoteConfigManager : SingletonMono<RemoteConfigManager>
 {
     public const string keyTodayCookier = "TodayCookier_";
+
+    /// <summary>The packaged text that the build writes about itself.</summary>
+    public const string BuildInfoResource = "build_info";
+
     private const string VersionKey = "GAMEVERSION";
     private const string SettingKey = "GAMESETTING";
     private const string NoticeKey = "GAMENOTICE";
@@ -21,7 +25,8 @@ public sealed class RemoteConfigManager : SingletonMono<RemoteConfigManager>
 
     public GameNotice GameNotice { get; private set; } = new();
 
-    public string Build_Info { get; set; } = "";
+    /// <summary>What the build says about itself, for the settings to show to developers.</summary>
+    public string Build_Info { get; set; } = Resources.Text(BuildInfoResource) ?? "";
 
     /// <summary>The fetch has ended and start-up may go on. It stays false when an update is forced.</summary>
     public bool IsComplete => isCheck;
