@@ -37,8 +37,9 @@ public sealed class RemoteSettingsTests : IDisposable
     public void The_build_names_its_version_and_the_content_it_was_made_from()
     {
         using var world = new ServiceWorld();
+        var text = Resources.Text(RemoteConfigManager.BuildInfoResource);
 
-        Assert.Matches($@"^Tumblewick {Regex.Escape(Tumblewick.Core.Util.GetVersionName())}\nContent [0-9a-f]{{12}}\n$", Manager.Build_Info);
+        Assert.Matches($@"^Tumblewick {Regex.Escape(Tumblewick.Core.Util.GetVersionName())}\nContent [0-9a-f]{{12}}\n$", text);
     }
 
     [Fact]

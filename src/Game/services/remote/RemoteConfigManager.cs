@@ -25,8 +25,8 @@ public sealed class RemoteConfigManager : SingletonMono<RemoteConfigManager>
 
     public GameNotice GameNotice { get; private set; } = new();
 
-    /// <summary>What the build says about itself, for the settings to show to developers.</summary>
-    public string Build_Info { get; set; } = Resources.Text(BuildInfoResource) ?? "";
+    /// <summary>What the build says about itself (the resource <see cref="BuildInfoResource"/>), for the settings to show.</summary>
+    public string Build_Info { get; set; } = "";
 
     /// <summary>The fetch has ended and start-up may go on. It stays false when an update is forced.</summary>
     public bool IsComplete => isCheck;
