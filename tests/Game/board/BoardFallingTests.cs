@@ -133,6 +133,38 @@ public sealed class BoardFallingTests
         AssertOneChipPerCell();
     }
 
+    [Fact]
+    public void A_board_from_a_stage_source_fills_through_its_walls_holes_and_teleports()
+    {
+        using var stage = new BoardStage(() => StageParser.Parse("""
+            moves 20
+            colours 4
+            rule TestRule
+            bonus TestBonus
+            physic sliding
+            board
+              * * * * .
+              * * *|* *
+              * _ * * *
+                    -
+              _ _ . _ _
+              _ _ _ _ _
+            teleports
+              . . . . .
+              . . . . .
+              . . . . .
+              . . . . .
+              A . . . a
+            """).ToDesign());
+        Assert.Equal((null, null), (stage[3, 2][Side.Bottom], stage[2, 3][Side.Right]));
+        Assert.Same(stage[4, 0], stage[0, 0].GetModifier<Teleport>()!.target);
+
+        Assert.True(stage.Settle());
+
+        Assert.DoesNotContain("_", stage.Picture(), StringComparison.Ordinal);
+        AssertOneChipPerCell();
+    }
+
     private static void AssertOneChipPerCell()
     {
         var chips = ILiveContentUtill.GetAll<IChip>();
