@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.RegularExpressions;
 using Tumblewick.Bake.Tables;
 using Tumblewick.Board;
 using Tumblewick.Data;
@@ -10,7 +9,7 @@ namespace Tumblewick.Bake.Stages;
 /// Bakes each stage source "assets/stages/NNN.stage" into the stage file "Levels/level_N", and all of them into the stage table.
 /// A source is refused with the line at fault, and its stage left out.
 /// </summary>
-public sealed partial class StagesStep : IBakeStep
+public sealed class StagesStep : IBakeStep
 {
     public const string Folder = "assets/stages";
 
@@ -23,11 +22,11 @@ public sealed partial class StagesStep : IBakeStep
         var numbers = new SortedDictionary<int, string>();
         foreach (var file in context.Files(Folder))
         {
-            if (FileName().Match(Path.GetFileName(file)) is not { Success: true } name)
+            if (StageParser.NumberOf(Path.GetFileName(file)) is not { } number)
             {
-                context.Fault(file, 1, "A stage source is named by its stage's number, such as 007.stage.");
+                context.Fault(file, 1, StageParser.NamingRule);
             }
-            else if (!numbers.TryAdd(int.Parse(name.Groups[1].ValueSpan, CultureInfo.InvariantCulture), file))
+            else if (!numbers.TryAdd(number, file))
             {
                 context.Fault(file, 1, "Another source has the same number.");
             }
@@ -65,7 +64,4 @@ public sealed partial class StagesStep : IBakeStep
         context.Write($"Levels/level_{source.Number}", Encoding.UTF8.GetBytes(source.ToXml().ToString()));
         return source.ToRow();
     }
-
-    [GeneratedRegex(@"^0*([1-9]\d{0,3})\.stage$")]
-    private static partial Regex FileName();
 }
