@@ -1,0 +1,26 @@
+namespace Tumblewick.Play;
+
+/// <summary>The two objects that the intro keeps for the whole run.</summary>
+internal static class CoreTemplates
+{
+    public const string CorePath = "Prefabs/Core";
+    public const string LevelAssistantPath = "Prefabs/levelAssistant";
+
+    /// <summary>The managers that every scene relies on.</summary>
+    [Template(CorePath)]
+    private static void BuildCore(SceneObject t)
+    {
+        t.Add(new Project());
+        AudioAssistant.AddTo(t);
+
+        // Network time, the crash reporter and the kit's analytics hub run once for the whole run.
+        t.Add(new TrueTime());
+        t.Add(new CrashReporting());
+        t.Add(new MirrenAnalytics());
+    }
+
+    [Template(LevelAssistantPath)]
+    private static void BuildLevelAssistant(SceneObject t)
+    {
+    }
+}
