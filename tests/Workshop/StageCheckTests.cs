@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Tumblewick.Board;
 using Tumblewick.Data;
 using Tumblewick.Workshop;
@@ -34,7 +35,7 @@ public sealed class StageCheckTests
         Assert.Equal(
             [
                 "the file's number must equal its key.",
-                "the file and the row differ in stars.",
+                "its file and row differ in stars.",
                 "the row's goal counts don't match the file's goals, four counts in all.",
                 "the big object CurtainBlock at (2, 0) does not lie wholly on cells.",
             ],
@@ -53,5 +54,39 @@ public sealed class StageCheckTests
         Assert.Equal(
             ["The stage file: A slot has no attribute \"position\"."],
             StageCheck.Faults(new Table_stage_database { index = 9, LevelID = "9" }));
+    }
+
+    [Fact]
+    public void What_lies_in_the_slots_is_held_to_its_kind()
+    {
+        using var host = new HeadlessHost();
+        var source = StageParser.Parse("""
+            goal glass 3
+            board
+              R R _ *
+              * R * *
+              * R * *
+              * R * *
+            """, number: 2);
+        var file = source.ToXml();
+        var slots = file.Element("slots")!.Elements().ToList();
+        slots[0].Add(new XElement("c", new XAttribute("name", "Ice"), new XAttribute("type", "1")));
+        slots[1].Add(new XElement("c", new XAttribute("name", "Teleport"), new XAttribute("type", "2")));
+        slots[14].Add(new XElement("c", new XAttribute("name", "RockBlock"), new XAttribute("type", "1")));
+        var goals = file.Element("goals")!;
+        goals.Add(goals.Element("goal"));
+        Resources.Replace("Levels/level_2", System.Text.Encoding.UTF8.GetBytes(file.ToString()));
+
+        Assert.Equal(
+            [
+                "two goals are of one kind, and share one icon.",
+                "the row's goal counts don't match the file's goals, four counts in all.",
+                "the chip under Ice at (0, 0) needs a colour of its own.",
+                "the teleport at (1, 0) leads to no cell.",
+                "RockBlock at (2, 3) needs \"layer\", 1 to 3.",
+                "the fixed chips at (1, 0) already make a match.",
+                "the fixed chips at (1, 1) already make a match.",
+            ],
+            StageCheck.Faults(source.ToRow()));
     }
 }

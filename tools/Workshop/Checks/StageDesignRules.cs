@@ -6,7 +6,7 @@ using Varnok.GameCore;
 namespace Tumblewick.Workshop;
 
 /// <summary>The rules of one stage file against its row of the stage table.</summary>
-internal sealed class StageDesignRules(Table_stage_database row, XElement root)
+internal sealed partial class StageDesignRules(Table_stage_database row, XElement root)
 {
     private const int MostCounts = 4;
 
@@ -20,18 +20,21 @@ internal sealed class StageDesignRules(Table_stage_database row, XElement root)
 
     public IEnumerable<string> Faults()
     {
-        int Whole(string name) => int.TryParse((string?)root.Attribute(name), CultureInfo.InvariantCulture, out var value) ? value : int.MinValue;
+        int Whole(string name) =>
+            int.TryParse((string?)root.Attribute(name), CultureInfo.InvariantCulture, out var value) ? value : int.MinValue;
         (bool Holds, string Rule)[] rules =
         [
             (Whole("number") == row.index, "the file's number must equal its key."),
             (Whole("moves") == row.mission_move && Whole("color") == row.ColorsCount, "the file and the row differ in moves or colours."),
-            ((Whole("star1"), Whole("star2"), Whole("star3")) == (row.star1, row.star2, row.star3), "the file and the row differ in stars."),
+            ((Whole("star1"), Whole("star2"), Whole("star3")) == (row.star1, row.star2, row.star3), "its file and row differ in stars."),
             (goals.Count > 0, "it needs a goal, or it is won at once."),
             (!goals.Exists(goal => goal.Type == "StarsGoal"), "a stars goal has no icon to show."),
+            (goals.DistinctBy(goal => goal.Type).Count() == goals.Count, "two goals are of one kind, and share one icon."),
+            (goals.FindIndex(goal => goal.Type == GoalKinds.ColourTemplate) is -1 or 0, "the colour goal must come first."),
             (slots.Select(slot => slot.position).Distinct().Count() == slots.Count, "two slots have one position."),
             (CountsMatch(), "the row's goal counts don't match the file's goals, four counts in all."),
         ];
-        return rules.Where(rule => !rule.Holds).Select(rule => rule.Rule).Concat(BigObjects());
+        return rules.Where(rule => !rule.Holds).Select(rule => rule.Rule).Concat(BigObjects()).Concat(Contents());
     }
 
     /// <summary>
@@ -58,8 +61,20 @@ internal sealed class StageDesignRules(Table_stage_database row, XElement root)
     private IEnumerable<string> BigObjects()
     {
         var cells = slots.Select(slot => slot.position).ToHashSet();
-        foreach (var big in root.Element("bigObjects")?.Elements().Select(BigObjectSettings.Deserialize) ?? [])
+        var bigObjects = root.Element("bigObjects")?.Elements().Select(BigObjectSettings.Deserialize).ToList() ?? [];
+        if (bigObjects.Count(big => big.content.name == "CurtainBlock") > row.ColorsCount)
         {
+            yield return "it has more curtains than colours to give them.";
+        }
+
+        foreach (var big in bigObjects)
+        {
+            var kind = ContentKinds.All.GetValueOrDefault(big.content.name);
+            foreach (var setting in kind?.Required.Where(setting => !Holds(big.content, setting)) ?? [])
+            {
+                yield return $"{big.content.name} at {big.position} needs \"{setting.Name}\", {setting.Range}.";
+            }
+
             if (Size(big.content) is not var (width, height))
             {
                 yield return $"the big object {big.content.name} at {big.position} has no size of those it comes in.";
