@@ -178,6 +178,7 @@ public sealed class StageParserTests
     [InlineData("board\n  * * *\n  * * *\nteleports\n  A . .\n  a . .", 5, "chips fall no further")]
     [InlineData("board\n  * * *\ntutorial\n  <ActionSettings>", 4, "not well-formed")]
     [InlineData("layer\n  . . .", 1, "Draw the board before")]
+    [InlineData("board\n  * * *\n\t* * *", 3, "a tab has no width")]
     [InlineData("moves 5", 1, "The source has no board")]
     public void A_bad_picture_is_refused_at_the_row_at_fault(string text, int line, string message)
     {
@@ -220,5 +221,18 @@ public sealed class StageParserTests
                 (12, "A tutorial begins with ActionSettings, which waits for the goal popup."),
             ],
             StageRules.Faults(source));
+    }
+
+    [Fact]
+    public void The_example_of_the_documentation_reads_without_a_fault()
+    {
+        var page = File.ReadAllText(Path.Combine(Tumblewick.Workshop.Repository.Root, "docs", "stages.md"));
+        var example = page.Split("```")[1];
+
+        var source = StageParser.Parse(example);
+
+        Assert.Empty(StageRules.Faults(source));
+        Assert.Equal((new int2(9, 4), 33), (source.Size, source.Slots.Count));
+        Assert.Equal(["CurtainBlock"], source.BigObjects.Select(big => big.content.name));
     }
 }
