@@ -109,6 +109,9 @@ public sealed class StageParserTests
             key c = CurtainBlock count=3
             key r = RemoteControl group=1
             key h = CheeseTile group=1 layer=1
+            moves 10
+            colours 4
+            stars 100 200 300
             goal remote 1
             board
               * * * * * *
@@ -209,6 +212,8 @@ public sealed class StageParserTests
 
         Assert.Equal(
             [
+                (1, "The stage needs a line of moves."),
+                (1, "The stage needs a line of stars."),
                 (5, "A board is 4 to 12 cells wide and high; this one is 4 by 3."),
                 (3, "A goal whose pieces are made in play needs most= above 0, or none is ever made."),
                 (3, "Nothing makes BalloonChip: add a line such as: spawn BalloonChip chance=0.05"),

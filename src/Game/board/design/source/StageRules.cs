@@ -13,6 +13,12 @@ public static partial class StageRules
 
     private static IEnumerable<(int, string)> Shape(StageSource source)
     {
+        // A stage of the campaign states what the table takes from it, rather than leaning on a default.
+        foreach (var word in new[] { "moves", "colours", "stars" }.Where(word => !source.Lines.ContainsKey(word)))
+        {
+            yield return (1, $"The stage needs a line of {word}.");
+        }
+
         var board = source.LineOf("board");
         var height = source.Deep ? source.Visible : source.Size.y;
         if (source.Size.x is < LevelDesign.minSize or > LevelDesign.maxSize || height is < LevelDesign.minSize or > LevelDesign.maxSize)
