@@ -240,4 +240,33 @@ public sealed class StageParserTests
         Assert.Equal((new int2(9, 4), 33), (source.Size, source.Slots.Count));
         Assert.Equal(["CurtainBlock"], source.BigObjects.Select(big => big.content.name));
     }
+
+    [Fact]
+    public void Cells_under_a_lasting_block_refill_from_a_generator_and_drawn_generators_must_not_miss_one()
+    {
+        const string Board = """
+            moves 10
+            colours 4
+            stars 100 200 300
+            goal colour R=5
+            key u = UndeadBlocker
+            board
+              * u * *
+              * * * *
+              * * * *
+              - -
+              * * * *
+            """;
+
+        var automatic = StageParser.Parse(Board);
+        var drawn = StageParser.Parse(Board + "\ngenerators\n  G . G G\n  . G . .\n  . . . .\n  . . . .");
+
+        Assert.Equal(
+            [new(0, 3), new(2, 3), new(3, 3), new(1, 2), new(0, 0), new(1, 0)],
+            automatic.Slots.Where(slot => slot.HasContent("Generator")).Select(slot => slot.position).OrderByDescending(cell => cell.y));
+        Assert.Equal(
+            [(11, "Cell (0, 0): nothing falls into it, so it never refills. Give it a generator."),
+             (11, "Cell (1, 0): nothing falls into it, so it never refills. Give it a generator.")],
+            StageRules.Faults(drawn));
+    }
 }

@@ -55,6 +55,9 @@ public sealed partial class StageSource
     /// <summary>The line on which each heading word stands, and "board" that of the board's first row.</summary>
     public Dictionary<string, int> Lines { get; } = [];
 
+    /// <summary>The cells into which nothing falls, in picture order: under straight falling, only a generator refills them.</summary>
+    public List<int2> Starved { get; } = [];
+
     /// <summary>The line of each row of the board, by its y.</summary>
     public Dictionary<int, int> RowLines { get; } = [];
 
