@@ -97,4 +97,16 @@ public sealed partial class StageSource
 
     /// <summary>The design, read through the real reader: the current world must have the templates that the source names.</summary>
     public LevelDesign ToDesign() => LevelDesign.Deserialize(ToXml());
+
+    /// <summary>
+    /// Makes this the current world's stage of its number, in place of any other: its file among the resources and its row in
+    /// the stage table. This is how a test or a tool plays a stage that the campaign doesn't hold.
+    /// </summary>
+    public void Install()
+    {
+        Resources.Replace($"Levels/level_{Number}", System.Text.Encoding.UTF8.GetBytes(ToXml().ToString()));
+        var rows = Table_stage_database.Data;
+        rows[Number] = ToRow();
+        Table_stage_database.Data = rows;
+    }
 }
