@@ -165,6 +165,33 @@ public sealed class BoardFallingTests
         AssertOneChipPerCell();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_first_stage_builds_and_its_generators_keep_it_full(int number)
+    {
+        // The board alone is under test: the rule and the bonus that the file names are the board's stand-ins.
+        using var stage = new BoardStage(() =>
+        {
+            Templates.Define(ContentUtill.Folder + "MatchThreeSwap", t => t.Add(new BoardStage.FallingRule()));
+            Templates.Define(ContentUtill.Folder + "BombBonus", t => t.Add(new BoardStage.NoBonus()));
+            return new SceneObject("Levels").Add(new LevelAssistant()).GetDesign(number);
+        });
+        foreach (var cell in Slot.all.Values.Where(cell => cell.chip.IsAlive()).Take(6).ToList())
+        {
+            cell.chip!.Hide();
+            cell.chip = null;
+        }
+
+        Assert.True(stage.Settle());
+
+        Assert.DoesNotContain("_", stage.Picture(), StringComparison.Ordinal);
+        AssertOneChipPerCell();
+    }
+
     private static void AssertOneChipPerCell()
     {
         var chips = ILiveContentUtill.GetAll<IChip>();

@@ -173,7 +173,7 @@ internal sealed class BoardStage : IDisposable
         }
     }
 
-    private sealed class NoBonus : CompleteBonus;
+    internal sealed class NoBonus : CompleteBonus;
 
     private sealed class CrateBlock : IBlock
     {
