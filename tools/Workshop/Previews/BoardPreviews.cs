@@ -94,6 +94,7 @@ internal static class BoardPreviews
         var camera = new SceneObject("Camera") { Position = size / 2 };
         camera.Add(new Camera { Background = Color.Hex(0x3F7F86), Size = (size.X / 2 + 0.5f) * Screen.Reference.Y / Screen.Reference.X });
 
+        var folder = IEffect.SceneFolder;
         var cells = new List<int2>();
         foreach (var (y, row) in rows.Reverse().Index())
         {
@@ -102,7 +103,10 @@ internal static class BoardPreviews
                 cells.Add(new int2(x, y));
                 if (withChips)
                 {
-                    var chip = new SceneObject($"Chip_{x}x{y}") { Position = (new Vector2(x, y) + new Vector2(0.5f)) * s };
+                    // Some of the top row's chips are still coming in, and show only inside the board.
+                    var entering = y == rows.Length - 1 && x % 2 == 0 ? 0.45f : 0;
+                    var chip = folder.Child($"Chip_{x}x{y}");
+                    chip.Position = (new Vector2(x, y + entering) + new Vector2(0.5f)) * s;
                     chip.Picture("Icon", "chips/fruit_red").Owner.Add(new SetSpriteColor
                     {
                         action = SetSpriteColor.Action.ChangeSprite,
@@ -112,7 +116,9 @@ internal static class BoardPreviews
             }
         }
 
-        ContentUtill.Emit<SlotRenderer>("SlotRendererMatchThree").Rebuild(cells);
+        var board = ContentUtill.Emit<SlotRenderer>("SlotRendererMatchThree");
+        board.Owner.SetParent(folder, keepWorld: false);
+        board.Rebuild(cells);
         return cells;
     }
 }

@@ -15,7 +15,7 @@ internal static class BoardViewTemplates
     private static readonly Clip LightDown = Clip.Once(0.25f).MaterialAlpha(1, (1, 0, Ease.In));
 
     [Template(ContentUtill.Folder + "SlotRendererMatchThree")]
-    private static void Board(SceneObject t) => t.Surface("frame", Rim, 0, SortingLayers.Default, 0);
+    private static void Board(SceneObject t) => t.Surface("frame", Rim, 0, SortingLayers.Default, 0).clipChips = true;
 
     [Template(ContentUtill.Folder + "SlotDanger")]
     private static void Danger(SceneObject t)

@@ -96,6 +96,22 @@ public sealed class SlotRendererTests : IDisposable
         Assert.Same(renderer.mesh, renderer.Owner.Require<MeshRenderer>().Mesh);
     }
 
+    [Fact]
+    public void The_board_cuts_the_chips_beside_it_to_its_slots_until_it_is_cleared()
+    {
+        var folder = new SceneObject("SceneFolder");
+        var board = ContentUtill.Emit<SlotRenderer>("SlotRendererMatchThree");
+        board.Owner.SetParent(folder);
+        board.Rebuild([new(0, 0), new(2, 1)]);
+
+        var clip = folder.Require<ClipRegion>();
+        Assert.Equal((SortingLayers.Chips, true), (clip.Layer, clip.Enabled));
+        Assert.Equal([new Box(0, 0, S, S), new Box(2 * S, S, 3 * S, 2 * S)], clip.Shape!.Select(box => Round(box)));
+
+        board.Clear();
+        Assert.False(clip.Enabled);
+    }
+
     private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3));
 
     private static Box Round(Box box) => new(Round(box.Min), Round(box.Max));
