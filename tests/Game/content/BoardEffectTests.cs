@@ -57,6 +57,44 @@ public sealed class BoardEffectTests : IDisposable
         Assert.DoesNotContain(effect, ILiveContentUtill.all);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void A_node_effect_arrives_after_one_over_its_speed_at_any_distance_and_ends_once_its_trail_has_faded(float distance)
+    {
+        Templates.Define(ContentUtill.Folder + "Node", t => t.Add(new NodeEffect { speed = new(2, 2) }).Owner.Add(new Trail { Lifetime = 0.3f }));
+        var node = ContentUtill.Emit<NodeEffect>("Node");
+        var reached = -1f;
+        node.SetTarget(new Vector2(distance, 0));
+        node.onReach += () => reached = Time.Now;
+        node.Play();
+
+        host.Run(0.6);
+        Assert.InRange(reached, 0.45f, 0.55f);
+        Assert.Equal(new Vector2(distance, 0), node.Owner.Position);
+        Assert.True(node.IsAlive());
+        host.Run(0.3);
+        Assert.False(node.IsAlive());
+    }
+
+    [Fact]
+    public void A_score_pop_shows_its_points_in_the_colour_given_and_none_for_no_points()
+    {
+        var pop = Templates.Define(ContentUtill.Folder + "Pop", t =>
+        {
+            var label = t.Child("Label").Add(new Text()).TintedByColor();
+            t.Add(new ScoreEffect { label = label }).Owner.Clips((AnimationEffect.clipName, Motion.FloatUp));
+        }).Require<ScoreEffect>();
+
+        ScoreEffect.ShowScore(Vector2.One, 0, ItemColor.Red, 1, pop);
+        ScoreEffect.ShowScore(Vector2.One, 180, ItemColor.Blue, 1.5f, pop);
+        var shown = Assert.Single(ILiveContentUtill.GetAll<ScoreEffect>());
+        Assert.Equal(("180", RealColors.Get(ItemColor.Blue), new Vector2(1.5f)), (shown.label!.Value, shown.label.Color, shown.Owner.LocalScale));
+
+        host.Run(1);
+        Assert.False(shown.IsAlive());
+    }
+
     [Fact]
     public void An_effect_with_nothing_to_play_is_ended_in_the_frame_in_which_it_is_played()
     {

@@ -20,7 +20,10 @@ public class ParticleEffect : IEffect, ISounded
 
     public override void Launch()
     {
-        sound?.Play(SoundName);
+        if (sound.IsAlive())
+        {
+            sound.Play(SoundName);
+        }
 
         // One seed for all, so that the systems of one effect agree with each other.
         var seed = Rng.Cosmetic.Integer;
