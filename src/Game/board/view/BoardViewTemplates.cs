@@ -7,8 +7,10 @@ internal static class BoardViewTemplates
     private const float Rim = 0.2f;
     private const float ThinRim = 0.1f;
 
-    /// <summary>Flares up red and dies away: the overlay rests unseen between pulses.</summary>
-    private static readonly Clip DangerPulse = Clip.Once(0.9f).MaterialAlpha(0, (0.25f, 1, Ease.Out), (1, 0, Ease.In));
+    /// <summary>Flares up red with a warning and dies away: the overlay rests unseen between pulses.</summary>
+    private static readonly Clip DangerPulse = Clip.Once(0.9f)
+        .MaterialAlpha(0, (0.25f, 1, Ease.Out), (1, 0, Ease.In))
+        .Event(0, _ => AudioAssistant.Shot("InGame/danger"));
 
     private static readonly Clip LightUp = Clip.Once(0.3f).MaterialAlpha(0, (1, 1, Ease.Out));
 
