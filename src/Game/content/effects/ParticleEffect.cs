@@ -7,7 +7,7 @@ public class ParticleEffect : IEffect, ISounded
 
     public ParticleSystem? ps { get; private set; }
 
-    public Rig? skeleton { get; private set; }
+    public Rig? skeleton { get; protected set; }
 
     public ClipPlayer? anim { get; private set; }
 

@@ -64,7 +64,6 @@ public abstract class StrikeEffect : IEffect, ISounded, IAnimated
                 break;
             }
 
-            Owner.Position += new Vector2(0, Time.Delta);
             yield return null;
         }
 
