@@ -59,6 +59,16 @@ internal static class BoardPreviews
         yield return Wait.Seconds(0.1f);
     }
 
+    /// <summary>Close up on the notch at the top left, to see how the rim's pieces meet.</summary>
+    [Preview("Board", "close")]
+    private static void Close()
+    {
+        Lay(withChips: false);
+        var camera = Camera.Main!;
+        camera.Size = 1.2f;
+        camera.Owner.Position = new Vector2(1.2f, 6.6f);
+    }
+
     [Preview("Board", "empty")]
     private static void Empty() => Lay(withChips: false);
 
