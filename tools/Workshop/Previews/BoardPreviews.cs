@@ -1,6 +1,7 @@
 using Tumblewick.Board;
 using Tumblewick.Content;
 using Tumblewick.Core;
+using Tumblewick.Play;
 using Varnok.GameCore;
 
 namespace Tumblewick.Workshop;
@@ -67,6 +68,16 @@ internal static class BoardPreviews
         var camera = Camera.Main!;
         camera.Size = 1.2f;
         camera.Owner.Position = new Vector2(1.2f, 6.6f);
+    }
+
+    /// <summary>The band of a deep stage, its markers on its boundaries.</summary>
+    [Preview("Board", "deep")]
+    private static void Deep()
+    {
+        Lay(withChips: true);
+        SessionInfo.current = new SessionInfo { activeArea = new area(new int2(0, 2), new int2(9, 6)) };
+        ContentUtill.Emit<DeepLevelEdges>("DeepLevelEdges");
+        Project.onLevelStart.Invoke();
     }
 
     [Preview("Board", "empty")]
