@@ -2,6 +2,7 @@ using Tumblewick.Board;
 using Tumblewick.Content;
 using Tumblewick.Core;
 using Tumblewick.Play;
+using Tumblewick.Ui;
 using Varnok.GameCore;
 
 namespace Tumblewick.Workshop;
@@ -78,6 +79,20 @@ internal static class BoardPreviews
         SessionInfo.current = new SessionInfo { activeArea = new area(new int2(0, 2), new int2(9, 6)) };
         ContentUtill.Emit<DeepLevelEdges>("DeepLevelEdges");
         Project.onLevelStart.Invoke();
+    }
+
+    /// <summary>The board camera fits the shape into a field area laid out as on the stage screen, below its panels.</summary>
+    [Preview("Board", "fitted")]
+    private static void Fitted()
+    {
+        Lay(withChips: true);
+        SessionInfo.current = new SessionInfo { activeArea = new area(int2.zero, new int2(9, 10)) };
+        new SceneObject("UI").Add(new UIAssistant());
+        var field = new SceneObject("Canvas").Add(new Canvas()).Owner.Child("FieldArea");
+        field.EnsureRect().Size = new Vector2(1040, 1080);
+        field.Rect!.AnchoredPosition = new Vector2(0, -170);
+        field.Add(new FieldArea());
+        Camera.Main!.Owner.Add(new GameCamera());
     }
 
     [Preview("Board", "empty")]
