@@ -3,8 +3,6 @@ namespace Tumblewick.Core;
 /// <summary>Anything emitted from a template during a stage. All of them are in one registry, which ends them together.</summary>
 public abstract class ILiveContentUtill : Component
 {
-    private const string SlotName = "Slot";
-
     /// <summary>Every live object, in the order of emission. Walk a copy when the walk can kill or emit.</summary>
     public static List<ILiveContentUtill> all => World.State<Registry>().All;
 
@@ -25,7 +23,8 @@ public abstract class ILiveContentUtill : Component
     {
         var live = all.FindAll(content => content.IsAlive());
         live.ForEach(content => content.StopAllRoutines());
-        foreach (var content in live.OrderBy(content => content.Owner.Name == SlotName))
+        // Cells are named for their place, so they are known by kind: destroyed first, they would take pooled chips with them.
+        foreach (var content in live.OrderBy(content => content is Slot))
         {
             Pools.Return(content.Owner);
         }

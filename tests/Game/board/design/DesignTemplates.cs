@@ -22,5 +22,10 @@ internal static class DesignTemplates
 
     private sealed class Goal : ILevelGoal;
 
-    private sealed class Extension : ILevelExtension;
+    private sealed class Extension : ILevelExtension
+    {
+        public override void Setup(LevelExtensionInfo entry)
+        {
+        }
+    }
 }

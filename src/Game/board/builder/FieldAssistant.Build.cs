@@ -1,0 +1,141 @@
+namespace Tumblewick.Board;
+
+public sealed partial class FieldAssistant
+{
+    private const string DialogueTemplate = "Dialogue";
+
+    /// <summary>The longest stretch of building in one frame, in seconds of the device clock.</summary>
+    private const float FrameBudget = 0.05f;
+
+    /// <summary>
+    /// Builds the board of the played design: cells and their contents, links, objects that cover several cells, the contents'
+    /// settings from the file, then the level extensions. It yields a frame whenever it has worked 0.05 s.
+    /// </summary>
+    public IEnumerator CreateField()
+    {
+        var design = SessionInfo.current!.design;
+        var access = new DelayedAccess(FrameBudget, fromThisMoment: false);
+        Slot.all.Clear();
+        var templates = new OrderedDictionary<string, ISlotContent>();
+        foreach (var template in ContentUtill.GetPrefabList<ISlotContent>())
+        {
+            templates.TryAdd(template.Owner.Name, template);
+        }
+
+        var slotTemplate = ContentUtill.GetPrefab<Slot>() ?? throw new InvalidOperationException("Slot prefab is missing");
+        foreach (var entry in design.slots)
+        {
+            var cell = MakeCell(slotTemplate, entry.position);
+            if (access.GetAccess())
+            {
+                yield return null;
+            }
+
+            foreach (var content in entry.content)
+            {
+                if (templates.TryGetValue(content.name, out var template))
+                {
+                    ContentUtill.Emit(template).Setup(cell);
+                    if (access.GetAccess())
+                    {
+                        yield return null;
+                    }
+                }
+            }
+        }
+
+        Slot.InitializeAll();
+        foreach (var big in design.bigObjects)
+        {
+            if (templates.TryGetValue(big.content.name, out var template))
+            {
+                PlaceBigObject(design, big, template);
+                if (access.GetAccess())
+                {
+                    yield return null;
+                }
+            }
+        }
+
+        foreach (var template in templates.Values.Where(template => template is INeedToBeSetup))
+        {
+            SetupByLevelData(design, template);
+            if (access.GetAccess())
+            {
+                yield return null;
+            }
+        }
+
+        foreach (var extension in design.extensions)
+        {
+            if (AddExtension(design, extension) && access.GetAccess())
+            {
+                yield return null;
+            }
+        }
+    }
+
+    private Slot MakeCell(Slot template, int2 position)
+    {
+        var cell = ContentUtill.Emit(template);
+        var size = Project.main.slot_offset;
+        cell.Owner.Name = string.Create(CultureInfo.InvariantCulture, $"Slot_{position.x}x{position.y}");
+        cell.Owner.SetParent(sceneFolder, keepWorld: false);
+        cell.Owner.Position = new Vector2((position.x + 0.5f) * size, (position.y + 0.5f) * size);
+        cell.position = position;
+        Slot.all.Add(position, cell);
+        return cell;
+    }
+
+    private static void PlaceBigObject(LevelDesign design, BigObjectSettings big, ISlotContent template)
+    {
+        var cell = Slot.all.GetValueOrDefault(big.position)
+            ?? throw new StageFileException($"Stage {design.number}: the {big.content.name} at {big.position} lies on no cell.");
+        var placed = ContentUtill.Emit(template);
+        if (placed is not IBigObject bigObject)
+        {
+            throw new StageFileException($"Stage {design.number}: {big.content.name} at {big.position} does not cover several cells.");
+        }
+
+        bigObject.BigSetup(cell);
+    }
+
+    /// <summary>Hands each live content of a template's exact kind the file's entry for its cell.</summary>
+    private static void SetupByLevelData(LevelDesign design, ISlotContent template)
+    {
+        var kind = template.GetType();
+        var live = ILiveContentUtill.all.FindAll(content => content.GetType() == kind).Cast<ISlotContent>().ToList();
+        if (live.Count == 0)
+        {
+            return;
+        }
+
+        var name = template.Owner.Name;
+        var entries = new Dictionary<int2, SlotContent>();
+        if (template is IBigObject)
+        {
+            foreach (var big in design.bigObjects.Where(big => big.content.name == name))
+            {
+                entries.TryAdd(big.position, big.content);
+            }
+        }
+        else
+        {
+            foreach (var entry in design.slots)
+            {
+                if (entry.GetSlotContent(name) is { } content)
+                {
+                    entries.TryAdd(entry.position, content);
+                }
+            }
+        }
+
+        foreach (var content in live)
+        {
+            if (content.slot.IsAlive() && entries.TryGetValue(content.slot.position, out var entry))
+            {
+                ((INeedToBeSetup)content).OnSetupByContentInfo(content.slot, entry);
+            }
+        }
+    }
+}

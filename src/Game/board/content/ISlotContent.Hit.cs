@@ -1,0 +1,72 @@
+namespace Tumblewick.Board;
+
+public abstract partial class ISlotContent
+{
+    /// <summary>The pause between a content's own destroy routine and its leaving the slot.</summary>
+    private const float DestroyingPause = 0.3f;
+
+    /// <summary>Applies one hit, and answers its reward: 0 when the hit is refused or changes nothing.</summary>
+    public virtual int Hit(HitContext? context)
+    {
+        if (!isActiveContent || birthDate >= SessionInfo.current!.rule.matchDate || (destroyable is not null && destroying))
+        {
+            return 0;
+        }
+
+        this.context = context;
+        if (layered is { } layers)
+        {
+            layers.layer--;
+            if (layers.layer > 0)
+            {
+                layers.OnChangeLayer(layers.layer);
+                return layers.destroyLayerReward;
+            }
+        }
+
+        if (destroyable is not { } destroyed)
+        {
+            return 0;
+        }
+
+        StartRoutine(DestroyingRoutine());
+        return destroyed.destroyReward;
+    }
+
+    public virtual void OnStartDestroying()
+    {
+    }
+
+    public virtual void OnEndDestroying()
+    {
+    }
+
+    private IEnumerator DestroyingRoutine()
+    {
+        if (destroyable is not { } destroyed || destroying)
+        {
+            yield break;
+        }
+
+        if (slot.IsAlive() && slot.isPressed)
+        {
+            slot.OnUnpress();
+        }
+
+        _destroying = true;
+        Project.onChipCrush.Invoke();
+        OnStartDestroying();
+        Project.onSlotContentPrepareToDestroy.Invoke(this);
+        yield return destroyed.Destroying();
+        yield return Wait.Seconds(DestroyingPause);
+        OnEndDestroying();
+        if (slot.IsAlive())
+        {
+            slot.DetachContent(this);
+        }
+
+        Project.onSlotContentDestroyed.Invoke(this);
+        Project.onSomeContentDestroyed.Invoke();
+        Kill();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tumblewick.Board;
+
+public interface IColored
+{
+    ItemColor color { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Tumblewick.Board;
+
+public interface ICountDown
+{
+    int countdown { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Tumblewick.Board;
+
+/// <summary>Marks a chip kind that generators may make.</summary>
+public interface IGenerated
+{
+}
