@@ -1,0 +1,103 @@
+using Tumblewick.Board;
+using Tumblewick.Content;
+using Tumblewick.Core;
+using Varnok.GameCore;
+
+namespace Tumblewick.Workshop;
+
+/// <summary>The board's mesh and overlays on a shape with notches, holes, an island and two cells that touch only at a corner.</summary>
+internal static class BoardPreviews
+{
+    /// <summary>Rows from the top; a dot is no slot.</summary>
+    private const string Shape = """
+        . R G B . Y P O .
+        R G B Y P O R G B
+        G B . . Y P O R G
+        B Y . . P O R G B
+        Y P O R G B Y P O
+        . . O R G B Y . .
+        P O R G B Y P O R
+        O R G . . . G B Y
+        R G B . P . B . P
+        G B Y . . . . P O
+        """;
+
+    private static readonly Dictionary<char, ItemColor> Fruit = new()
+    {
+        ['R'] = ItemColor.Red,
+        ['G'] = ItemColor.Green,
+        ['B'] = ItemColor.Blue,
+        ['Y'] = ItemColor.Yellow,
+        ['P'] = ItemColor.Purple,
+        ['O'] = ItemColor.Gray,
+    };
+
+    [Preview("Board", "shape")]
+    private static void Board() => Lay(withChips: true);
+
+    [Preview("Board", "walls")]
+    private static void Walls()
+    {
+        Lay(withChips: true);
+        var walls = ContentUtill.Emit<SlotRenderer>("SlotRendererMatchThree").Owner.Child("Walls");
+        Templates.Require<BorderRenderer>(ContentUtill.Folder + "BorderRenderer").Instantiate(walls.Parent)
+            .Rebuild([new(4, 6), new(4, 7), new(7, 3)], [new(0, 5), new(1, 5), new(6, 2)]);
+    }
+
+    [Preview("Board", "empty")]
+    private static void Empty() => Lay(withChips: false);
+
+    [Preview("Board", "danger")]
+    private static IEnumerator Danger()
+    {
+        var cells = Lay(withChips: true);
+        var danger = ContentUtill.Emit<SlotDanger>("SlotDanger");
+        danger.Rebuild(cells);
+        danger.Show();
+        yield return Wait.Seconds(0.2f);
+    }
+
+    [Preview("Board", "highlight")]
+    private static IEnumerator Highlight()
+    {
+        Lay(withChips: true);
+        var highlight = ContentUtill.Emit<SlotHighlight>("SlotHighlight");
+        highlight.autohide = false;
+        yield return highlight.Show([new(3, 5), new(4, 5), new(5, 5), new(4, 4), new(4, 6)], isBooster: false);
+    }
+
+    private static List<int2> Lay(bool withChips)
+    {
+        if (!Project.main.IsAlive())
+        {
+            new SceneObject("Core").Add(new Project());
+        }
+
+        var rows = Shape.Split('\n').Select(row => row.Split(' ')).ToArray();
+        var s = Project.main.slot_offset;
+        var size = new Vector2(rows[0].Length, rows.Length) * s;
+        var camera = new SceneObject("Camera") { Position = size / 2 };
+        camera.Add(new Camera { Background = Color.Hex(0x3F7F86), Size = (size.X / 2 + 0.5f) * Screen.Reference.Y / Screen.Reference.X });
+
+        var cells = new List<int2>();
+        foreach (var (y, row) in rows.Reverse().Index())
+        {
+            foreach (var (x, mark) in row.Index().Where(cell => cell.Item != "."))
+            {
+                cells.Add(new int2(x, y));
+                if (withChips)
+                {
+                    var chip = new SceneObject($"Chip_{x}x{y}") { Position = (new Vector2(x, y) + new Vector2(0.5f)) * s };
+                    chip.Picture("Icon", "chips/fruit_red").Owner.Add(new SetSpriteColor
+                    {
+                        action = SetSpriteColor.Action.ChangeSprite,
+                        sprites = TemplateParts.ColorVariants("chips/fruit_{color}"),
+                    }).SetColor(Fruit[mark[0]]);
+                }
+            }
+        }
+
+        ContentUtill.Emit<SlotRenderer>("SlotRendererMatchThree").Rebuild(cells);
+        return cells;
+    }
+}
