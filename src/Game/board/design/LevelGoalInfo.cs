@@ -27,8 +27,11 @@ public sealed class LevelGoalInfo(ILevelGoal? prefab)
         return goal;
     }
 
-    public XElement Serialize(string elementName) =>
-        new(elementName, new XAttribute("type", TemplateName(prefab)), parameters.Select(parameter => parameter.Serialize("param")));
+    public XElement Serialize(string elementName) => Write(elementName, TemplateName(prefab), parameters);
+
+    /// <summary>The goal form, for a goal known by its template's name alone.</summary>
+    internal static XElement Write(string elementName, string template, IEnumerable<LevelParameter> parameters) =>
+        new(elementName, new XAttribute("type", template), parameters.Select(parameter => parameter.Serialize("param")));
 
     /// <summary>The name under which a stage file names a template; "" for none.</summary>
     internal static string TemplateName(Component? template) => template.IsAlive() ? template.Owner.Name : "";

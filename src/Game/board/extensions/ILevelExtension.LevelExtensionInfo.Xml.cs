@@ -28,22 +28,23 @@ public abstract partial class ILevelExtension
         /// <summary>The "exten" form. An entry without a template is written as an empty element.</summary>
         public XElement Serialize(string elementName) => Serialize(this, elementName);
 
-        internal static XElement Serialize(LevelExtensionInfo? entry, string elementName)
-        {
-            var element = new XElement(elementName);
-            if (entry is not null && entry.prefab.IsAlive())
-            {
-                element.SetAttributeValue("type", entry.prefab.Owner.Name);
-                foreach (var slot in entry.slotParameters)
-                {
-                    var slotElement = new XElement("slot");
-                    slot.Serialize(slotElement);
-                    element.Add(slotElement);
-                }
+        internal static XElement Serialize(LevelExtensionInfo? entry, string elementName) =>
+            entry is not null && entry.prefab.IsAlive()
+                ? Write(elementName, entry.prefab.Owner.Name, entry.slotParameters, entry.levelParameters)
+                : new XElement(elementName);
 
-                element.Add(entry.levelParameters.Select(parameter => parameter.Serialize("level")));
+        /// <summary>The "exten" form, for an extension known by its template's name alone.</summary>
+        internal static XElement Write(string elementName, string template, IEnumerable<SlotExtension> slots, IEnumerable<LevelParameter> level)
+        {
+            var element = new XElement(elementName, new XAttribute("type", template));
+            foreach (var slot in slots)
+            {
+                var slotElement = new XElement("slot");
+                slot.Serialize(slotElement);
+                element.Add(slotElement);
             }
 
+            element.Add(level.Select(parameter => parameter.Serialize("level")));
             return element;
         }
     }
