@@ -10,11 +10,10 @@ public abstract partial class LevelRule
     /// <summary>One run of the end-of-stage bonus per pass, the board settling between runs, until it is complete.</summary>
     private IEnumerator BonusMode()
     {
-        var session = SessionInfo.current;
+        var session = SessionInfo.current!;
         if (!session.isClear)
         {
             session.ComboInit();
-            SessionAssistant.main._PlayLog.moves = session.GetMovesCount();
             session.isClear = true;
         }
 
@@ -31,11 +30,9 @@ public abstract partial class LevelRule
         if (!isSpineComplete)
         {
             yield return Wait.Seconds(SuccessPopupDelay);
-            FieldAssistant.main.SlotDangerEffet.Hide();
             AudioAssistant.Shot("InGame/complete");
-            var popup = UITemplate<UIPopup>.Get.ShowUI("UI_SuccessSpine") as UI_Spine;
+            UITemplate<UIPopup>.Get.ShowUI("UI_SuccessSpine");
             isSpineComplete = true;
-            yield return Wait.Seconds(popup.IsAlive() ? popup.Duraion : 0);
         }
 
         yield return StartRoutine(bonus!.Logic());

@@ -18,12 +18,8 @@ public abstract partial class LevelRule
         }
 
         AudioAssistant.Shot("InGame/continue");
-        var popup = UI_Continue.Show();
+        var popup = UITemplate<UIPopup>.Get.ShowUI("UI_Continue");
         yield return Wait.While(() => popup.IsAlive() && popup.Owner.IsActive);
-        if (popup.IsAlive() && popup.IsBuy)
-        {
-            Continue();
-        }
 
         eachMoveReaction = SessionInfo.current!.GetMovesCount();
     }

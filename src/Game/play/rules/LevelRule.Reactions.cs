@@ -8,7 +8,7 @@ public abstract partial class LevelRule
     /// </summary>
     private IEnumerator ReactionMode()
     {
-        var session = SessionInfo.current;
+        var session = SessionInfo.current!;
         while (eachMoveReaction > session.GetMovesCount())
         {
             eachMoveReaction--;

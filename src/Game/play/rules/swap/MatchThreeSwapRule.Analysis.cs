@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tumblewick.Play;
 
-public sealed partial class MatchThreeSwapRule
+public partial class MatchThreeSwapRule
 {
     /// <summary>The match that a chip starts at its slot: its lines of three or more and its 2x2 squares. Null when none.</summary>
     public Solution? MatchAnaliz(Slot? slot)

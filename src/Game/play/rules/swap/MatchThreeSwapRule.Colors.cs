@@ -1,6 +1,6 @@
 namespace Tumblewick.Play;
 
-public sealed partial class MatchThreeSwapRule
+public partial class MatchThreeSwapRule
 {
     /// <summary>
     /// The colours allowed for a chip whose colour the stage leaves open. The first and last passes refuse any colour of a straight

@@ -1,6 +1,6 @@
 namespace Tumblewick.Play;
 
-public sealed partial class MatchThreeSwapRule
+public partial class MatchThreeSwapRule
 {
     /// <summary>One match shape and the special chip that it creates.</summary>
     public sealed class Combination

@@ -1,6 +1,6 @@
 namespace Tumblewick.Play;
 
-public sealed partial class MatchThreeSwapRule
+public partial class MatchThreeSwapRule
 {
     /// <summary>The slot where the drag in progress began, and the point where it began.</summary>
     public Slot? pressedSlot { get; private set; }

@@ -1,6 +1,6 @@
 namespace Tumblewick.Play;
 
-public sealed partial class MatchThreeSwapRule
+public partial class MatchThreeSwapRule
 {
     /// <summary>After the idle delay in one waiting period, the chips of a random possible match flash until the next swap.</summary>
     public IEnumerator ShowHint()

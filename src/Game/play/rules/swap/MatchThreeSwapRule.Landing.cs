@@ -1,6 +1,6 @@
 namespace Tumblewick.Play;
 
-public sealed partial class MatchThreeSwapRule
+public partial class MatchThreeSwapRule
 {
     /// <summary>
     /// A chip has come to rest in the slot: its match is resolved at once, by a routine of the slot, unless a chip of its colour is

@@ -1,6 +1,6 @@
 namespace Tumblewick.Play;
 
-public sealed partial class MatchThreeSwapRule
+public partial class MatchThreeSwapRule
 {
     /// <summary>One possible swap of the player, with the match that it makes and its value.</summary>
     public sealed class Move

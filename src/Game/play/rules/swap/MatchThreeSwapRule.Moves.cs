@@ -1,6 +1,6 @@
 namespace Tumblewick.Play;
 
-public sealed partial class MatchThreeSwapRule
+public partial class MatchThreeSwapRule
 {
     /// <summary>The moves found by the last <see cref="IsThereAnyMoves"/>; the hint picks from them.</summary>
     public List<Move> FindMoveList { get; private set; } = [];

@@ -1,6 +1,6 @@
 namespace Tumblewick.Play;
 
-public sealed partial class MatchThreeSwapRule
+public partial class MatchThreeSwapRule
 {
     /// <summary>One match found by the analysis, and what its resolution makes of it.</summary>
     public sealed class Solution

@@ -1,6 +1,6 @@
 namespace Tumblewick.Play;
 
-public sealed partial class MatchThreeSwapRule
+public partial class MatchThreeSwapRule
 {
     private const float PlainMatchPause = 0.3f;
 
@@ -109,7 +109,6 @@ public sealed partial class MatchThreeSwapRule
             content.birthDate = -1;
             if (solution.bomb is null && content.slot.IsAlive())
             {
-                SimpleChipEffect.ShowEffectBomb(content.Owner.Position, solution.color);
                 content.slot.Hit(context);
             }
         }

@@ -1,6 +1,6 @@
 namespace Tumblewick.Play;
 
-public sealed partial class MatchThreeSwapRule
+public partial class MatchThreeSwapRule
 {
     private static readonly Vector2 SwapBulge = new(0.3f, 0.3f);
 
@@ -10,7 +10,7 @@ public sealed partial class MatchThreeSwapRule
     /// </summary>
     public IEnumerator SwapByPlayerRoutine(Slot a, Slot b)
     {
-        var session = SessionInfo.current;
+        var session = SessionInfo.current!;
         if (!CanSwap(a, b) || !session.isPlaying || session.GetMovesCount() < 1 || swaping)
         {
             yield break;
@@ -71,7 +71,7 @@ public sealed partial class MatchThreeSwapRule
 
     private IEnumerator Succeeded(Slot a, Slot b, List<Solution> solutions)
     {
-        var session = SessionInfo.current;
+        var session = SessionInfo.current!;
         Project.onSwapSuccess.Invoke();
         session.BurnMove(1);
         session.swapEvent++;

@@ -4,7 +4,7 @@ namespace Tumblewick.Play;
 /// The rule of every stage: the player drags a chip onto a straight neighbour, and the exchange is kept only when it makes a line
 /// of three or more of one colour, or a 2x2 square. Larger matches leave special chips.
 /// </summary>
-public sealed partial class MatchThreeSwapRule : LevelRule, ISounded
+public partial class MatchThreeSwapRule : LevelRule, ISounded
 {
     /// <summary>Which special chip a match shape creates; the first that fits wins.</summary>
     public List<Combination> combinations { get; init; } = [];
@@ -82,7 +82,6 @@ public sealed partial class MatchThreeSwapRule : LevelRule, ISounded
             AudioAssistant.Shot($"InGame/voice_combo{tier + 1}");
         }
 
-        SessionInfo.current!.UpdateLevelGoals();
         if (hint_delay > 0)
         {
             StartRoutine(ShowHint());
