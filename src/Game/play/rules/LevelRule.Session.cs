@@ -11,7 +11,7 @@ public abstract partial class LevelRule
         var goalPopup = UI_MissionInfo.Show();
         reactions = Reaction.GetReactions();
         eachMoveReaction = SessionInfo.current!.GetMovesCount();
-        AudioAssistant.main.PlayMusic("InGame");
+        AudioAssistant.main.OrNull()?.PlayMusic("InGame");
         ISlotContent.gravityLockers.Clear();
         IChip.fallingChips.Clear();
         MatchSolutionsCount = 0;

@@ -78,7 +78,10 @@ public abstract partial class LevelRule : ILiveContentUtill, ILocalized
     public void Run()
     {
         StartRoutine(_Session());
-        StartRoutine(ControlAssistant.main.ControlRoutine(this));
+        if (ControlAssistant.main.IsAlive())
+        {
+            StartRoutine(ControlAssistant.main.ControlRoutine(this));
+        }
     }
 
     public PlayingMode GetMode() => mode;

@@ -46,8 +46,8 @@ public partial class MatchThreeSwapRule
         }
         finally
         {
-            solutions.ForEach(solution => solution.contents.ForEach(content => content.isMatchSolutions = false));
             MatchSolutionsCount--;
+            solutions.ForEach(solution => solution.contents.ForEach(content => content.isMatchSolutions = false));
         }
     }
 
