@@ -33,6 +33,8 @@ public sealed class BoardBuildTests
         var wall = Assert.Single(ILiveContentUtill.GetAll<Wall>());
         Assert.Equal([new int2(1, 0)], wall.verticalBorders);
         Assert.Equal([new int2(2, 1)], wall.horizontalBorders);
+        Assert.Same(wall.verticalBorders, wall.Owner.GetInChildren<BorderRenderer>()!.verticalBorders);
+        Assert.Equal(8, stage.Field.SlotDangerEffet!.renderer.slots.Count);
     }
 
     [Fact]

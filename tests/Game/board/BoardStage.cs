@@ -40,15 +40,16 @@ internal sealed class BoardStage : IDisposable
         Design.chipPhysic = physic;
         edit?.Invoke(Design);
         Rule = ContentUtill.Emit<FallingRule>("TestRule");
-        SessionInfo.current = new SessionInfo
+        var session = new SessionInfo
         {
-            design = Design,
             rule = Rule,
             chipPhysic = IChipPhysic.Get(physic),
             activeArea = Design.activeArea,
-            colorMask = new(Fruit.Values.Take(4).Select(color => KeyValuePair.Create(color, color))),
             isPlaying = true,
         };
+        session.SetDesign(Design);
+        session.SetMask(new(Fruit.Values.Take(4).Select(color => KeyValuePair.Create(color, color))));
+        SessionInfo.current = session;
         if (build)
         {
             Build();
@@ -97,7 +98,9 @@ internal sealed class BoardStage : IDisposable
     /// <summary>Lets the board fall until no chip has moved for a second, and answers whether it came to that.</summary>
     public bool Settle(double seconds = 30)
     {
-        Rule.Mode = PlayingMode.Gravity;
+        // Through the rule's own switch, which announces the falling phase as a stage does.
+        Rule.Mode = PlayingMode.Wait;
+        Rule.SetMode(PlayingMode.Gravity);
         var still = 0;
         return Host.TryRunUntil(() => (still = Moving() ? 0 : still + 1) > Time.StepsPerSecond, seconds);
     }
@@ -154,10 +157,14 @@ internal sealed class BoardStage : IDisposable
     private static bool Moving() =>
         IChip.fallingChips.Count > 0 || ILiveContentUtill.all.OfType<IChip>().Any(chip => chip.falling || chip.Owner.LocalPosition != Vector2.Zero);
 
-    /// <summary>A rule that asks for no match where chips land, and whose mode a test sets.</summary>
+    /// <summary>A rule that runs no stage of its own, asks for no match where chips land, and whose mode a test sets.</summary>
     internal sealed class FallingRule : MatchThreeSwapRule
     {
         public override bool DynamicMatch(Slot slot) => false;
+
+        public override void Run()
+        {
+        }
 
         public PlayingMode Mode
         {

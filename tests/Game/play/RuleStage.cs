@@ -49,14 +49,10 @@ internal sealed class RuleStage : IDisposable
         }
 
         Rule = (MatchThreeSwapRule)ContentUtill.Emit(Design.type!);
-        SessionInfo.current = new SessionInfo
-        {
-            design = Design,
-            rule = Rule,
-            chipPhysic = IChipPhysic.Get(generators ? "" : "Straight"),
-            activeArea = Design.activeArea,
-            colorMask = new(Letters.Select(letter => KeyValuePair.Create((ItemColor)Letters.IndexOf(letter), (ItemColor)Letters.IndexOf(letter)))),
-        };
+        var session = new SessionInfo { rule = Rule, chipPhysic = IChipPhysic.Get(generators ? "" : "Straight"), activeArea = Design.activeArea };
+        session.SetDesign(Design);
+        session.SetMask(Letters.Select((_, colour) => (ItemColor)colour).ToDictionary(colour => colour));
+        SessionInfo.current = session;
         SessionInfo.current.goals.Add(new SceneObject("Goal").Add(new OpenGoal()));
         Project.onPlayingModeChanged.AddListener(Modes.Add);
         Rule.Run();
@@ -127,7 +123,10 @@ internal sealed class RuleStage : IDisposable
         : "_";
 
     /// <summary>A goal that is never reached, so that play goes on.</summary>
-    private sealed class OpenGoal : ILevelGoal;
+    private sealed class OpenGoal : ILevelGoal
+    {
+        public override bool IsComplete() => false;
+    }
 
     private sealed class FaultyChip : IChip, IColored
     {

@@ -3,6 +3,7 @@ namespace Tumblewick.Board;
 public sealed partial class FieldAssistant
 {
     private const string DialogueTemplate = "Dialogue";
+    private const string DangerTemplate = "SlotDanger";
 
     /// <summary>The longest stretch of building in one frame, in seconds of the device clock.</summary>
     private const float FrameBudget = 0.05f;
@@ -15,6 +16,18 @@ public sealed partial class FieldAssistant
     {
         var design = SessionInfo.current!.design;
         var access = new DelayedAccess(FrameBudget, fromThisMoment: false);
+        var shape = design.slots.ConvertAll(slot => slot.position);
+        if (SessionInfo.current.rule.slotRenderer is { } background && background.IsAlive())
+        {
+            Lay(ContentUtill.Emit(background)).Rebuild(shape);
+            if (access.GetAccess())
+            {
+                yield return null;
+            }
+        }
+
+        SlotDangerEffet = Lay(ContentUtill.Emit<SlotDanger>(DangerTemplate));
+        SlotDangerEffet.Rebuild(shape);
         Slot.all.Clear();
         var templates = new OrderedDictionary<string, ISlotContent>();
         foreach (var template in ContentUtill.GetPrefabList<ISlotContent>())
@@ -73,6 +86,15 @@ public sealed partial class FieldAssistant
                 yield return null;
             }
         }
+    }
+
+    /// <summary>Puts a part of the board's view into the board's folder, at its origin.</summary>
+    private T Lay<T>(T part)
+        where T : Component
+    {
+        part.Owner.SetParent(sceneFolder, keepWorld: false);
+        part.Owner.Reset();
+        return part;
     }
 
     private Slot MakeCell(Slot template, int2 position)

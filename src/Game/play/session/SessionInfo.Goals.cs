@@ -4,12 +4,23 @@ public sealed partial class SessionInfo
 {
     private bool _isCompleteTarget;
 
-    /// <summary>The stage's live goals, in the design's order.</summary>
-    public List<ILevelGoal> goals { get; } = [];
-
     public List<ILevelGoal> GetGoals() => goals;
 
-    /// <summary>Whether every goal is complete, also with none. Once true it stays true for the stage.</summary>
+    /// <summary>One tick of every goal's generation throttle; the rule calls it each time the board waits for a move.</summary>
+    public void UpdateLevelGoals() => goals.ForEach(goal => goal.UpdateTick());
+
+    /// <summary>Whether content of that class is some goal's item.</summary>
+    public bool IsLevelGoalContent(Type contentType) => goals.Exists(goal => goal.IsGoalType(contentType));
+
+    /// <summary>Whether one more goal item of that class may be generated now; false when no goal takes the class.</summary>
+    public bool IsLevelGoalCreate(Type contentType) =>
+        goals.Find(goal => goal.IsGoalType(contentType)) is { } goal && goal.IsCreateChip(contentType);
+
+    /// <summary>Whether a goal is exactly a <typeparamref name="T"/>; a subclass does not count.</summary>
+    public bool IsLevelGoal<T>()
+        where T : ILevelGoal => goals.Exists(goal => goal.GetType() == typeof(T));
+
+    /// <summary>Whether every goal is complete, also when there is none. Once true it stays true for the session.</summary>
     public bool IsCompleteTarget()
     {
         if (!_isCompleteTarget && goals.TrueForAll(goal => goal.IsComplete()))
@@ -20,9 +31,9 @@ public sealed partial class SessionInfo
         return _isCompleteTarget;
     }
 
-    /// <summary>Whether some goal counts content of exactly that kind.</summary>
-    public bool IsLevelGoalContent(Type kind) => goals.Exists(goal => goal.IsGoalType(kind));
+    /// <summary>Whether the first goal of that kind is complete; true when there is none. It does not latch.</summary>
+    public bool IsCompleteTarget<T>()
+        where T : ILevelGoal => _isCompleteTarget || goals.OfType<T>().FirstOrDefault() is not { } goal || goal.IsComplete();
 
-    /// <summary>Whether the goal that counts the kind lets one more be made now; false when no goal counts it.</summary>
-    public bool IsLevelGoalCreate(Type kind) => goals.Find(goal => goal.IsGoalType(kind)) is { } goal && goal.IsCreateChip(kind);
+    public bool IsFaildedTarget() => goals.Exists(goal => goal.IsFailed());
 }

@@ -41,7 +41,8 @@ public sealed class BoardOverlayTests : IDisposable
     [Fact]
     public void A_plain_highlight_stays_until_a_move_is_spent_then_hides_and_empties_its_shape()
     {
-        SessionInfo.current = new SessionInfo { design = new LevelDesign { movesCount = 20 } };
+        SessionInfo.current = new SessionInfo();
+        SessionInfo.current.SetDesign(new LevelDesign { movesCount = 20 });
         var highlight = ContentUtill.Emit<SlotHighlight>("SlotHighlight");
         highlight.StartRoutine(highlight.Show(Cells, isBooster: false));
         host.Run(2);

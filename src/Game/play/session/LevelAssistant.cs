@@ -1,0 +1,57 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Tumblewick.Play;
+
+/// <summary>
+/// Reads each stage file once and keeps its design for the run. The stage preparation edits the cached designs; every session
+/// plays a copy.
+/// </summary>
+public sealed class LevelAssistant : ComponentAssistant<LevelAssistant>
+{
+    private const string StageFile = "Levels/level_{0}";
+
+    /// <summary>The designs read so far, by stage number.</summary>
+    public Dictionary<int, LevelDesign> dicDesigns { get; } = [];
+
+    /// <summary>The number of stages in the stage table.</summary>
+    public int Count => Table_stage_database.Data.Count;
+
+    /// <summary>The cached design of a stage, read from its file on first use.</summary>
+    /// <exception cref="KeyNotFoundException">The stage table has no such stage.</exception>
+    /// <exception cref="StageFileException">The stage file is missing or unreadable; nothing is cached.</exception>
+    public LevelDesign GetDesign(int levelNumber)
+    {
+        if (dicDesigns.TryGetValue(levelNumber, out var cached))
+        {
+            return cached;
+        }
+
+        var file = StageFile.FormatText(Table_stage_database.Data[levelNumber].LevelID);
+        var text = Resources.Text(file) ?? throw new StageFileException($"Stage {levelNumber}: there is no stage file \"{file}\".");
+        XElement root;
+        try
+        {
+            root = XDocument.Parse(text).Root ?? throw new XmlException("The file has no root element.");
+        }
+        catch (XmlException fault)
+        {
+            throw new StageFileException($"Stage {levelNumber}: the stage file \"{file}\" is not XML: {fault.Message}", fault);
+        }
+
+        return dicDesigns[levelNumber] = LevelDesign.Deserialize(root);
+    }
+
+    /// <summary>The design of the stage table's last stage.</summary>
+    public LevelDesign GetLastDesign() => GetDesign(Table_stage_database.Data.Values.Last().stage);
+
+    public void Clear() => dicDesigns.Clear();
+
+    /// <summary>Plays a stage at once, for a developer's test.</summary>
+    public void TestLevel(int number)
+    {
+        LevelDesign.selected = GetDesign(number);
+        SessionAssistant.main.StartSession(LevelDesign.selected);
+        Preferences.DeleteKey("TestLevel");
+    }
+}

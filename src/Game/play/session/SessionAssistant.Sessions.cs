@@ -1,0 +1,73 @@
+namespace Tumblewick.Play;
+
+public sealed partial class SessionAssistant
+{
+    /// <summary>A stage with a scripted tutorial carries an extension from this template.</summary>
+    private const string TutorialTemplate = "Dialogue";
+
+    /// <summary>
+    /// Starts a new attempt at a design. An attempt still under way is ended first, as leaving it would, so that nothing of it
+    /// hears the new one.
+    /// </summary>
+    public void StartSession(LevelDesign design)
+    {
+        EndAttempt();
+        StartSession(new SessionInfo(design));
+    }
+
+    /// <summary>Publishes the session, or a new one of the selected design, and runs its rule.</summary>
+    public void StartSession(SessionInfo? session = null)
+    {
+        StopAllRoutines();
+        _PlayLog.Initialize();
+        if (session is null)
+        {
+            EndAttempt();
+            session = new SessionInfo(LevelDesign.selected ?? throw new InvalidOperationException("No stage is selected."));
+        }
+
+        SessionInfo.current = session;
+        var tutorial = session.design.extensions.Exists(IsTutorial) && !UserData.Current.IsClearStage(session.level);
+        session.settings.mBoostersEnable = session.settings.sBoostersEnable = !tutorial;
+        UI_IngameBoosterButton.Booster = eItemType.NONE;
+        if (MissionInfo.Current.Level == session.level)
+        {
+            MissionInfo.Current.RemainCounts = new(MissionInfo.Current.MissionTargets);
+        }
+
+        session.rule.Run();
+    }
+
+    /// <summary>The player leaves the game scene: the stage ends, and so does everything that listened to it.</summary>
+    public void Quit()
+    {
+        Project.onLevelClose.Invoke();
+        Project.onLevelEnd.Invoke();
+        Clear();
+    }
+
+    /// <summary>A session that never reached its end, as after a replay from the pause popup, is left as by <see cref="Quit"/>.</summary>
+    private static void EndAttempt()
+    {
+        if (SessionInfo.current is { isPlaying: true })
+        {
+            Project.onLevelClose.Invoke();
+            Project.onLevelEnd.Invoke();
+        }
+
+        Clear();
+    }
+
+    private static void Clear()
+    {
+        FieldAssistant.RemoveField();
+        Project.ClearDelegates();
+        if (SessionInfo.current is { } session)
+        {
+            session.isPlaying = false;
+        }
+    }
+
+    private static bool IsTutorial(ILevelExtension.LevelExtensionInfo? extension) =>
+        extension?.prefab is { } prefab && prefab.IsAlive() && prefab.Owner.Name == TutorialTemplate;
+}

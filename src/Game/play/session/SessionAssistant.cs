@@ -1,0 +1,46 @@
+namespace Tumblewick.Play;
+
+/// <summary>
+/// Starts and ends the session of a stage, and keeps what lasts from one stage to the next: the pre-stage items chosen, the play
+/// log and the switches of an automatic test run.
+/// </summary>
+public sealed partial class SessionAssistant : ComponentAssistant<SessionAssistant>
+{
+    public SessionAssistant() => _PlayLog = new(() => SessionInfo.current?.GetStarCount() ?? 0);
+
+    /// <summary>The master switch of the saved snapshot.</summary>
+    public bool save_sessions { get; set; } = true;
+
+    /// <summary>The pre-stage items chosen for the next stage, which the rule applies and empties.</summary>
+    public List<eItemType> PreBoosterItemList { get; } = [];
+
+    /// <summary>An automatic test run is under way.</summary>
+    public bool IsAiPlay { get; set; }
+
+    /// <summary>The play log file of the run.</summary>
+    public string? FileName { get; set; }
+
+    /// <summary>The record of the stage being played.</summary>
+    public PlayLog _PlayLog { get; }
+
+    public int AiPlayBeginStage { get; set; } = 1;
+
+    public int AiPlayEndStage { get; set; } = 500;
+
+    /// <summary>Plays per stage in a test run.</summary>
+    public int StageLoopPlay { get; set; } = 1;
+
+    public int StagePlayCount { get; set; } = 1;
+
+    /// <summary>A lost stage is played again in a test run, without counting.</summary>
+    public bool AiRetry { get; set; }
+
+    public List<IChip> chipPrefabs => field ??= ContentUtill.GetPrefabList<IChip>();
+
+    public List<IBlock> blockPrefabs => field ??= ContentUtill.GetPrefabList<IBlock>();
+
+    public List<LevelRule> rules => field ??= ContentUtill.GetPrefabList<LevelRule>();
+
+    /// <summary>The game scene goes away: everything that the stage left behind ends with it.</summary>
+    protected override void OnDestroy() => ILiveContentUtill.KillEverything();
+}

@@ -1,0 +1,110 @@
+namespace Tumblewick.Play;
+
+public sealed partial class SessionInfo
+{
+    private const string ColorKey = "color";
+
+    /// <summary>A colour of the mask that no earlier call gave; Red once all are given.</summary>
+    public ItemColor GetUniqueColor()
+    {
+        if (colorList.Count == 0)
+        {
+            return ItemColor.Red;
+        }
+
+        var color = colorList.GetRandom();
+        colorList.Remove(color);
+        return color;
+    }
+
+    /// <summary>
+    /// Chooses the open colours of the stage file so that the board starts without a line: the odd cells first, then the even ones,
+    /// then the odd ones again against their final neighbours. Whatever is still open then takes any colour of the stage.
+    /// </summary>
+    private void SettleColors(LevelRule colorRule)
+    {
+        ItemColor[] palette = [.. colorMask.Keys];
+        if (palette.Length == 0)
+        {
+            return;
+        }
+
+        var cells = new OrderedDictionary<int2, SlotSettings>();
+        design.slots.ForEach(slot => cells[slot.position] = slot);
+        var candidates = new OrderedDictionary<int2, ItemColor[]>();
+        foreach (var (position, slot) in cells)
+        {
+            if (slot.current is { } top && top[ColorKey].ItemColor.IsUnknown()
+                && colorRule.ColorGeneration(palette, Neighbours(cells, position), LevelRule.GenerationType.AllUnkonwn) is { } found)
+            {
+                candidates[position] = found;
+            }
+        }
+
+        for (var pass = 0; pass < 3; pass++)
+        {
+            foreach (var (position, stored) in candidates)
+            {
+                var odd = ((position.x + position.y) & 1) == 1;
+                if (odd == (pass % 2 == 1))
+                {
+                    continue;
+                }
+
+                var nears = Neighbours(cells, position);
+                var choices = pass == 2 ? colorRule.ColorGeneration(palette, nears, LevelRule.GenerationType.EvenFinal) : stored;
+                if (choices is null)
+                {
+                    continue;
+                }
+
+                var type = odd ? LevelRule.GenerationType.OddSlots : LevelRule.GenerationType.EvenSlots;
+                var color = choices.Length == 0
+                    ? Rng.Play.Pick(palette)
+                    : colorRule.ColorGeneration(choices, nears, type)?.FirstOrDefault();
+                if (color is { } chosen)
+                {
+                    cells[position].current![ColorKey].ItemColor = chosen;
+                }
+            }
+        }
+
+        foreach (var entry in design.slots.SelectMany(slot => slot.content))
+        {
+            if (entry.HasParameter(ColorKey) && entry[ColorKey].ItemColor.IsUnknown())
+            {
+                entry[ColorKey].ItemColor = Rng.Play.Pick(palette);
+            }
+        }
+    }
+
+    /// <summary>Shows the stage file's colours of chips and blocks as this attempt's fruit; an unmasked colour shows as Red.</summary>
+    private void MaskColors()
+    {
+        foreach (var slot in design.slots)
+        {
+            foreach (var entry in new[] { slot.chip, slot.block })
+            {
+                if (entry is not null && entry.HasParameter(ColorKey) && entry[ColorKey].ItemColor.IsPhysicalColor())
+                {
+                    entry[ColorKey].ItemColor = colorMask.GetValueOrDefault(entry[ColorKey].ItemColor, ItemColor.Red);
+                }
+            }
+        }
+    }
+
+    /// <summary>The matchable colours already decided around a cell, by side.</summary>
+    private static Dictionary<Side, ItemColor> Neighbours(OrderedDictionary<int2, SlotSettings> cells, int2 position)
+    {
+        var nears = new Dictionary<Side, ItemColor>();
+        foreach (var side in Utils.allSides)
+        {
+            if (cells.GetValueOrDefault(position + side.ToInt2())?.current is { } top && top[ColorKey].ItemColor.IsMatchableColor())
+            {
+                nears[side] = top[ColorKey].ItemColor;
+            }
+        }
+
+        return nears;
+    }
+}
