@@ -7,15 +7,17 @@ internal static class BoardViewTemplates
     private const float Rim = 0.2f;
     private const float ThinRim = 0.1f;
 
-    /// <summary>Flares up red and dies away: the overlay rests unseen between pulses.</summary>
-    private static readonly Clip DangerPulse = Clip.Once(0.9f).MaterialAlpha(0, (0.25f, 1, Ease.Out), (1, 0, Ease.In));
+    /// <summary>Flares up red with a warning and dies away: the overlay rests unseen between pulses.</summary>
+    private static readonly Clip DangerPulse = Clip.Once(0.9f)
+        .MaterialAlpha(0, (0.25f, 1, Ease.Out), (1, 0, Ease.In))
+        .Event(0, _ => AudioAssistant.Shot("InGame/danger"));
 
     private static readonly Clip LightUp = Clip.Once(0.3f).MaterialAlpha(0, (1, 1, Ease.Out));
 
     private static readonly Clip LightDown = Clip.Once(0.25f).MaterialAlpha(1, (1, 0, Ease.In));
 
     [Template(ContentUtill.Folder + "SlotRendererMatchThree")]
-    private static void Board(SceneObject t) => t.Surface("frame", Rim, 0, SortingLayers.Default, 0);
+    private static void Board(SceneObject t) => t.Surface("frame", Rim, 0, SortingLayers.Default, 0).clipChips = true;
 
     [Template(ContentUtill.Folder + "SlotDanger")]
     private static void Danger(SceneObject t)
