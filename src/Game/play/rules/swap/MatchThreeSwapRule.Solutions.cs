@@ -109,6 +109,7 @@ public partial class MatchThreeSwapRule
             content.birthDate = -1;
             if (solution.bomb is null && content.slot.IsAlive())
             {
+                SimpleChipEffect.ShowEffectBomb(content.Owner.Position, solution.color);
                 content.slot.Hit(context);
             }
         }
