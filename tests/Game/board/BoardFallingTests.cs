@@ -115,6 +115,56 @@ public sealed class BoardFallingTests
         Assert.DoesNotContain("_", stage.Picture(), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_teleport_sends_the_chips_that_reach_it_on_to_its_target_where_they_fall_on()
+    {
+        using var stage = new BoardStage(
+            "*_ _\n_ _",
+            edit: design =>
+            {
+                var teleport = new SlotContent("Teleport", SlotContent.Type.Modifier);
+                teleport["target"].Coordinate = new int2(1, 1);
+                design.slots.Find(slot => slot.position == int2.zero)!.content.Add(teleport);
+            });
+
+        Assert.True(stage.Settle());
+
+        Assert.DoesNotContain("_", stage.Picture(), StringComparison.Ordinal);
+        AssertOneChipPerCell();
+    }
+
+    [Fact]
+    public void A_board_from_a_stage_source_fills_through_its_walls_holes_and_teleports()
+    {
+        using var stage = new BoardStage(() => StageParser.Parse("""
+            moves 20
+            colours 4
+            rule TestRule
+            bonus TestBonus
+            physic sliding
+            board
+              * * * * .
+              * * *|* *
+              * _ * * *
+                    -
+              _ _ . _ _
+              _ _ _ _ _
+            teleports
+              . . . . .
+              . . . . .
+              . . . . .
+              . . . . .
+              A . . . a
+            """).ToDesign());
+        Assert.Equal((null, null), (stage[3, 2][Side.Bottom], stage[2, 3][Side.Right]));
+        Assert.Same(stage[4, 0], stage[0, 0].GetModifier<Teleport>()!.target);
+
+        Assert.True(stage.Settle());
+
+        Assert.DoesNotContain("_", stage.Picture(), StringComparison.Ordinal);
+        AssertOneChipPerCell();
+    }
+
     private static void AssertOneChipPerCell()
     {
         var chips = ILiveContentUtill.GetAll<IChip>();

@@ -35,6 +35,18 @@ internal static class FallingPreviews
         yield return Wait.Seconds(0.45f);
     }
 
+    [Preview("Board", "hits")]
+    private static IEnumerator Hits()
+    {
+        yield return Fall("", seconds: 3);
+        SessionInfo.current!.rule.matchDate++;
+        var row = Slot.all.Values.Where(cell => cell.y == 6).ToList();
+        var context = new HitContext(row, HitReason.Matching, hasCarpet: false);
+        row.ForEach(cell => cell.HitAndScore(context));
+        Slot.all[new int2(6, 4)].GetCurrentContent()!.Flashing();
+        Slot.all[new int2(6, 3)].GetCurrentContent()!.Flashing();
+    }
+
     private static IEnumerator Fall(string physic, float seconds = 1.2f)
     {
         Templates.Define(ContentUtill.Folder + "PreviewRule", t => t.Add(new PreviewRule { slotRenderer = Templates.Require<SlotRenderer>(ContentUtill.Folder + "SlotRendererMatchThree") }));
