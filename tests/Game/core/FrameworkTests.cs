@@ -79,6 +79,21 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_singleton_component_is_the_placed_one_or_one_made_on_an_object_named_after_its_type()
+    {
+        var placed = new SceneObject("Screens").Add(new UIPoll());
+        Assert.Same(placed, UIPoll.Get);
+
+        placed.Owner.Destroy();
+        host.Step();
+        var made = UIPoll.Get;
+
+        Assert.Equal("Oltar.UIPoll", made.Owner.Name);
+        Assert.Equal([made], Scenes.FindAll<UIPoll>());
+        Assert.Same(AppMgr.Get, AppMgr.Get);
+    }
+
+    [Fact]
     public void Killing_everything_runs_no_hooks_while_killing_one_does()
     {
         var template = Templates.Define("Tests/Crumb", t => t.Add(new Crumb(calls))).Require<Crumb>();
