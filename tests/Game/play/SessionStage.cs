@@ -29,6 +29,11 @@ internal sealed class SessionStage : IDisposable
             type = GoalItem.RockBlock,
             toDestroyAllTargets = true,
         }));
+        Templates.Define(ContentUtill.Folder + "RockCountGoal", t => t.Add(new CollectionGoal
+        {
+            target = rock.Require<RockBlock>(),
+            type = GoalItem.RockBlock,
+        }));
         var core = new SceneObject("Core");
         core.Add(new Project());
         AudioAssistant.AddTo(core);
@@ -120,9 +125,17 @@ internal sealed class SessionStage : IDisposable
         public override bool IsComplete() => true;
     }
 
-    private sealed class RockBlock : IBlock
+    /// <summary>A block that one hit destroys.</summary>
+    internal sealed class RockBlock : IBlock, IDestroyable
     {
+        public int destroyReward => 10;
+
         public override bool CanItContainChip() => true;
+
+        public IEnumerator Destroying()
+        {
+            yield break;
+        }
 
         public override void Serialize(System.Xml.Linq.XElement xml)
         {
