@@ -71,6 +71,25 @@ internal static class BoardPreviews
         camera.Owner.Position = new Vector2(1.2f, 6.6f);
     }
 
+    /// <summary>Ice over some chips, water under others and brickwork that walls cells up.</summary>
+    [Preview("Board", "surfaces")]
+    private static void Surfaces()
+    {
+        Lay(withChips: true);
+        (string Name, int2[] Cells)[] surfaces =
+        [
+            ("IceRenderer", [new(0, 6), new(1, 6), new(0, 7), new(0, 8)]),
+            ("WaterRenderer", [new(5, 3), new(6, 3), new(7, 3), new(8, 3), new(6, 4)]),
+            ("UndeadBlockerRenderer", [new(6, 7), new(7, 7), new(7, 8)]),
+        ];
+        foreach (var (name, cells) in surfaces)
+        {
+            var surface = ContentUtill.Emit<SlotRenderer>(name);
+            surface.Owner.SetParent(IEffect.SceneFolder, keepWorld: false);
+            surface.Rebuild([.. cells]);
+        }
+    }
+
     /// <summary>The band of a deep stage, its markers on its boundaries.</summary>
     [Preview("Board", "deep")]
     private static void Deep()

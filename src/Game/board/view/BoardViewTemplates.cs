@@ -19,6 +19,18 @@ internal static class BoardViewTemplates
     [Template(ContentUtill.Folder + "SlotRendererMatchThree")]
     private static void Board(SceneObject t) => t.Surface("frame", Rim, 0, SortingLayers.Default, 0).clipChips = true;
 
+    /// <summary>Frost over the chips that the ice holds.</summary>
+    [Template(ContentUtill.Folder + "IceRenderer")]
+    private static void Ice(SceneObject t) => t.Surface("ice", ThinRim, ThinRim, SortingLayers.Chips, 15);
+
+    /// <summary>Water under the chips of the cells that it floods.</summary>
+    [Template(ContentUtill.Folder + "WaterRenderer")]
+    private static void Water(SceneObject t) => t.Surface("water", ThinRim, ThinRim, SortingLayers.Default, 2);
+
+    /// <summary>Brickwork over the cells that the undead blockers wall up.</summary>
+    [Template(ContentUtill.Folder + "UndeadBlockerRenderer")]
+    private static void Brick(SceneObject t) => t.Surface("brick", ThinRim, ThinRim, SortingLayers.Chips, 15);
+
     [Template(ContentUtill.Folder + "SlotDanger")]
     private static void Danger(SceneObject t)
     {
