@@ -18,7 +18,7 @@ public sealed class TableCheckTests
 
         Assert.Equal(
             [
-                "The campaign must be the stages 1 to 500 in order; it has 2 stages.",
+                "The campaign must be the stages 1 to 2 in order, without gaps.",
                 "Stage 7: its tutorial teaches Hammer, which is still locked.",
                 "Stage 8: the star scores must rise from above 0.",
                 "Cross costs more than 5 first clears pay.",

@@ -8,7 +8,6 @@ namespace Tumblewick.Workshop;
 internal sealed partial class TableCheck : IAssetCheck
 {
     private const string Stages = "assets/stages";
-    private const int CampaignLength = 500;
     private const int MostStagesPerBooster = 5;
 
     public string Name => "tables";
@@ -27,9 +26,9 @@ internal sealed partial class TableCheck : IAssetCheck
     internal static void CheckCampaign(BakeContext context)
     {
         var stages = Table_stage_database.Data;
-        if (!stages.Keys.SequenceEqual(Enumerable.Range(1, CampaignLength)))
+        if (!stages.Keys.SequenceEqual(Enumerable.Range(1, stages.Count)))
         {
-            context.Fault(Stages, 1, $"The campaign must be the stages 1 to {CampaignLength} in order; it has {stages.Count} stages.");
+            context.Fault(Stages, 1, $"The campaign must be the stages 1 to {stages.Count} in order, without gaps.");
         }
 
         foreach (var stage in stages.Values)

@@ -109,6 +109,9 @@ public sealed class StageParserTests
             key c = CurtainBlock count=3
             key r = RemoteControl group=1
             key h = CheeseTile group=1 layer=1
+            moves 10
+            colours 4
+            stars 100 200 300
             goal remote 1
             board
               * * * * * *
@@ -178,6 +181,7 @@ public sealed class StageParserTests
     [InlineData("board\n  * * *\n  * * *\nteleports\n  A . .\n  a . .", 5, "chips fall no further")]
     [InlineData("board\n  * * *\ntutorial\n  <ActionSettings>", 4, "not well-formed")]
     [InlineData("layer\n  . . .", 1, "Draw the board before")]
+    [InlineData("board\n  * * *\n\t* * *", 3, "a tab has no width")]
     [InlineData("moves 5", 1, "The source has no board")]
     public void A_bad_picture_is_refused_at_the_row_at_fault(string text, int line, string message)
     {
@@ -208,6 +212,8 @@ public sealed class StageParserTests
 
         Assert.Equal(
             [
+                (1, "The stage needs a line of moves."),
+                (1, "The stage needs a line of stars."),
                 (5, "A board is 4 to 12 cells wide and high; this one is 4 by 3."),
                 (3, "A goal whose pieces are made in play needs most= above 0, or none is ever made."),
                 (3, "Nothing makes BalloonChip: add a line such as: spawn BalloonChip chance=0.05"),
@@ -220,5 +226,47 @@ public sealed class StageParserTests
                 (12, "A tutorial begins with ActionSettings, which waits for the goal popup."),
             ],
             StageRules.Faults(source));
+    }
+
+    [Fact]
+    public void The_example_of_the_documentation_reads_without_a_fault()
+    {
+        var page = File.ReadAllText(Path.Combine(Tumblewick.Workshop.Repository.Root, "docs", "stages.md"));
+        var example = page.Split("```")[1];
+
+        var source = StageParser.Parse(example);
+
+        Assert.Empty(StageRules.Faults(source));
+        Assert.Equal((new int2(9, 4), 33), (source.Size, source.Slots.Count));
+        Assert.Equal(["CurtainBlock"], source.BigObjects.Select(big => big.content.name));
+    }
+
+    [Fact]
+    public void Cells_under_a_lasting_block_refill_from_a_generator_and_drawn_generators_must_not_miss_one()
+    {
+        const string Board = """
+            moves 10
+            colours 4
+            stars 100 200 300
+            goal colour R=5
+            key u = UndeadBlocker
+            board
+              * u * *
+              * * * *
+              * * * *
+              - -
+              * * * *
+            """;
+
+        var automatic = StageParser.Parse(Board);
+        var drawn = StageParser.Parse(Board + "\ngenerators\n  G . G G\n  . G . .\n  . . . .\n  . . . .");
+
+        Assert.Equal(
+            [new(0, 3), new(2, 3), new(3, 3), new(1, 2), new(0, 0), new(1, 0)],
+            automatic.Slots.Where(slot => slot.HasContent("Generator")).Select(slot => slot.position).OrderByDescending(cell => cell.y));
+        Assert.Equal(
+            [(11, "Cell (0, 0): nothing falls into it, so it never refills. Give it a generator."),
+             (11, "Cell (1, 0): nothing falls into it, so it never refills. Give it a generator.")],
+            StageRules.Faults(drawn));
     }
 }

@@ -1,4 +1,5 @@
 using Tumblewick.Board;
+using Tumblewick.Data;
 using Varnok.GameCore;
 
 namespace Tumblewick.Tests.Game.Board;
@@ -49,5 +50,19 @@ public sealed class StageSourceDesignTests : IDisposable
         Assert.Equal(["Walls", "Dialogue"], design.extensions.Select(entry => entry!.prefab!.Owner.Name));
         Assert.Contains("<ActionSay text=\"TUT_HELLO\"/>", design.extensions[1]!.levelParameters[0].Text);
         Assert.Equal((2, 8, 9), (design.goals[0]["count"].Int, design.goals[0]["count_0"].Int, design.goals[0]["count_1"].Int));
+    }
+
+    [Fact]
+    public void An_installed_source_is_the_world_s_stage_of_its_number()
+    {
+        var source = StageParser.Picture("* * * * / * * * * / * * * * / * * * *", moves: 7, headings: "goal colour B=4");
+        source.Number = 30;
+
+        source.Install();
+
+        var row = Table_stage_database.Data[30];
+        var design = LevelDesign.Deserialize(System.Xml.Linq.XElement.Parse(Resources.Text($"Levels/level_{row.LevelID}")!));
+        Assert.Equal((7, 7, 16), (row.mission_move, design.movesCount, design.slots.Count));
+        Assert.Equal((eStageMission.Color_A, 4), (row.mission1_type, row.mission1_count));
     }
 }

@@ -24,9 +24,8 @@ internal sealed partial class BoardAssembly
             Teleports(teleports);
         }
 
-        var marked = Picture("generators") is { } generators
-            ? Marked(generators, 'G', "a generator")
-            : slots.Keys.Where(cell => !Fed(cell));
+        source.Starved.AddRange(slots.Keys.Where(cell => !Fed(cell) && !Lasting(slots[cell])));
+        var marked = Picture("generators") is { } generators ? Marked(generators, 'G', "a generator") : source.Starved;
         foreach (var cell in marked.ToList())
         {
             var generator = new SlotContent(ContentKinds.Generator, SlotContent.Type.Modifier) { parameters = reading.Spawns.Clones() };
@@ -60,9 +59,12 @@ internal sealed partial class BoardAssembly
         source.Extensions.Add(new SourceExtension("AntiGravitation", entries, []));
     }
 
-    /// <summary>A cell into which no chip falls and no teleport leads; without a generator it would never refill.</summary>
+    /// <summary>Whether chips fall into the cell from a neighbour, past no block that stays for good, or come in by a teleport.</summary>
     private bool Fed(int2 cell) =>
-        teleportExits.Contains(cell) || Utils.straightSides.Any(side => slots.ContainsKey(cell + side) && FallsTo(cell + side) == cell);
+        teleportExits.Contains(cell)
+        || Utils.straightSides.Any(side => slots.TryGetValue(cell + side, out var from) && FallsTo(from.position) == cell && !Lasting(from));
+
+    private static bool Lasting(SlotSettings slot) => slot.block is { name: "UndeadBlocker" or "CoolerBlock" };
 
     private IEnumerable<int2> Marked(SourcePicture picture, char mark, string what)
     {

@@ -60,6 +60,11 @@ public sealed class SourcePicture
             throw heading.Fault($"The {kind} picture has no rows: indent them under its heading.");
         }
 
+        if (rows.Find(row => row.Text.Contains('\t')) is { } tabbed)
+        {
+            throw tabbed.Fault("Draw pictures with blanks: a tab has no width of its own.");
+        }
+
         return new(kind, heading, rows);
     }
 

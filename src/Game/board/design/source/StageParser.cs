@@ -1,8 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Tumblewick.Board;
 
 /// <summary>Reads a stage source. The first fault ends the reading with a <see cref="StageSourceException"/> at its line.</summary>
 public static partial class StageParser
 {
+    public const string NamingRule = "A stage source is named by its stage's number, such as 007.stage.";
+
     private static readonly string[] PictureKinds = ["board", "layer", "gravity", "belts", "teleports", "generators"];
 
     /// <summary>Reads a whole source. <paramref name="number"/> is the stage's, which its file name gives.</summary>
@@ -41,12 +45,25 @@ public static partial class StageParser
         return source;
     }
 
+    /// <summary>Reads a source file, whose name gives the stage's number.</summary>
+    /// <exception cref="StageSourceException">The name is no number, or the text can't be read.</exception>
+    public static StageSource ParseFile(string path) =>
+        Parse(File.ReadAllText(path), NumberOf(Path.GetFileName(path)) ?? throw new StageSourceException(1, NamingRule));
+
+    /// <summary>The stage's number from a source's file name such as "007.stage"; null for any other name.</summary>
+    public static int? NumberOf(string fileName) =>
+        FileName().Match(fileName) is { Success: true } name ? int.Parse(name.Groups[1].ValueSpan, CultureInfo.InvariantCulture) : null;
+
     /// <summary>
-    /// Reads a board alone, for a test: rows apart by new lines or by " / ", and no other heading than what the arguments give.
+    /// Reads a board alone, for a test: rows apart by new lines or by " / ". <paramref name="headings"/> are further lines of a
+    /// source, such as "goal colour R=3".
     /// </summary>
-    public static StageSource Picture(string picture, int moves = 20, int colours = 4)
+    public static StageSource Picture(string picture, int moves = 20, int colours = 4, string headings = "")
     {
         var rows = picture.Split(['\n', '/']).Select(row => row.Trim()).Where(row => row.Length > 0);
-        return Parse($"moves {moves}\ncolours {colours}\nboard\n{string.Concat(rows.Select(row => $"  {row}\n"))}");
+        return Parse($"moves {moves}\ncolours {colours}\n{headings}\nboard\n{string.Concat(rows.Select(row => $"  {row}\n"))}");
     }
+
+    [GeneratedRegex(@"^0*([1-9]\d{0,3})\.stage$")]
+    private static partial Regex FileName();
 }

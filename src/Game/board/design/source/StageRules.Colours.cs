@@ -6,9 +6,7 @@ public static partial class StageRules
 {
     private static IEnumerable<(int, string)> Colours(StageSource source)
     {
-        var fixedColours = source.Slots
-            .Where(slot => slot.chip is { } chip && chip.HasParameter("color") && chip["color"].ItemColor.IsPhysicalColor())
-            .ToDictionary(slot => slot.position, slot => slot.chip!["color"].ItemColor);
+        var fixedColours = FixedColours(source.Slots);
 
         // After eight failures a stage of five or six colours plays without its last one.
         var dropped = source.Colours >= 5 ? (ItemColor?)(source.Colours - 1) : null;
@@ -37,6 +35,17 @@ public static partial class StageRules
             }
         }
     }
+
+    /// <summary>The cells whose fixed chips begin a match that is there before the first move.</summary>
+    public static IEnumerable<int2> ReadyMatches(IEnumerable<SlotSettings> slots)
+    {
+        var colours = FixedColours(slots);
+        return colours.Where(cell => ReadyMatch(colours, cell.Key, cell.Value)).Select(cell => cell.Key);
+    }
+
+    private static Dictionary<int2, ItemColor> FixedColours(IEnumerable<SlotSettings> slots) =>
+        slots.Where(slot => slot.chip is { } chip && chip.HasParameter("color") && chip["color"].ItemColor.IsPhysicalColor())
+            .ToDictionary(slot => slot.position, slot => slot.chip!["color"].ItemColor);
 
     /// <summary>Whether the cell begins a line of three, to the right or upwards, or the lower left of a square.</summary>
     private static bool ReadyMatch(Dictionary<int2, ItemColor> colours, int2 cell, ItemColor colour)

@@ -9,10 +9,16 @@ namespace Tumblewick.Board;
 public static partial class StageRules
 {
     public static IEnumerable<(int Line, string Message)> Faults(StageSource source) =>
-        Shape(source).Concat(Goals(source)).Concat(Colours(source)).Concat(Objects(source)).Concat(Script(source));
+        Shape(source).Concat(Refills(source)).Concat(Goals(source)).Concat(Colours(source)).Concat(Objects(source)).Concat(Script(source));
 
     private static IEnumerable<(int, string)> Shape(StageSource source)
     {
+        // A stage of the campaign states what the table takes from it, rather than leaning on a default.
+        foreach (var word in new[] { "moves", "colours", "stars" }.Where(word => !source.Lines.ContainsKey(word)))
+        {
+            yield return (1, $"The stage needs a line of {word}.");
+        }
+
         var board = source.LineOf("board");
         var height = source.Deep ? source.Visible : source.Size.y;
         if (source.Size.x is < LevelDesign.minSize or > LevelDesign.maxSize || height is < LevelDesign.minSize or > LevelDesign.maxSize)
@@ -24,6 +30,22 @@ public static partial class StageRules
         if (source.Deep && source.Size.y > LevelDesign.maxDeepHeight)
         {
             yield return (board, $"A deep board has at most {LevelDesign.maxDeepHeight} rows.");
+        }
+    }
+
+    private static IEnumerable<(int, string)> Refills(StageSource source)
+    {
+        var generators = source.Slots.Where(slot => slot.HasContent(ContentKinds.Generator)).Select(slot => slot.position).ToHashSet();
+        foreach (var cell in source.Physic == "" ? source.Starved.Where(cell => !generators.Contains(cell)) : [])
+        {
+            yield return (RowLine(source, cell), $"Cell {cell}: nothing falls into it, so it never refills. Give it a generator.");
+        }
+
+        string[] shallow = ["BulbBlock", "CoolerBlock", "RemoteControl", "IngredientHolder"];
+        var content = source.Slots.SelectMany(slot => slot.content).Concat(source.BigObjects.Select(big => big.content));
+        if (source.Deep && content.FirstOrDefault(entry => shallow.Contains(entry.name)) is { } stray)
+        {
+            yield return (source.LineOf("deep"), $"A deep stage scrolls away from {stray.name}: keep it to stages that stand still.");
         }
     }
 

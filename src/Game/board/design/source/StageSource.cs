@@ -55,6 +55,9 @@ public sealed partial class StageSource
     /// <summary>The line on which each heading word stands, and "board" that of the board's first row.</summary>
     public Dictionary<string, int> Lines { get; } = [];
 
+    /// <summary>The cells into which nothing falls, in picture order: under straight falling, only a generator refills them.</summary>
+    public List<int2> Starved { get; } = [];
+
     /// <summary>The line of each row of the board, by its y.</summary>
     public Dictionary<int, int> RowLines { get; } = [];
 
@@ -94,4 +97,16 @@ public sealed partial class StageSource
 
     /// <summary>The design, read through the real reader: the current world must have the templates that the source names.</summary>
     public LevelDesign ToDesign() => LevelDesign.Deserialize(ToXml());
+
+    /// <summary>
+    /// Makes this the current world's stage of its number, in place of any other: its file among the resources and its row in
+    /// the stage table. This is how a test or a tool plays a stage that the campaign doesn't hold.
+    /// </summary>
+    public void Install()
+    {
+        Resources.Replace($"Levels/level_{Number}", System.Text.Encoding.UTF8.GetBytes(ToXml().ToString()));
+        var rows = Table_stage_database.Data;
+        rows[Number] = ToRow();
+        Table_stage_database.Data = rows;
+    }
 }
