@@ -33,6 +33,8 @@ public sealed class BoardBuildTests
         var wall = Assert.Single(ILiveContentUtill.GetAll<Wall>());
         Assert.Equal([new int2(1, 0)], wall.verticalBorders);
         Assert.Equal([new int2(2, 1)], wall.horizontalBorders);
+        Assert.Same(wall.verticalBorders, wall.Owner.GetInChildren<BorderRenderer>()!.verticalBorders);
+        Assert.Equal(8, stage.Field.SlotDangerEffet!.renderer.slots.Count);
     }
 
     [Fact]
@@ -53,17 +55,29 @@ public sealed class BoardBuildTests
         Assert.Equal("R _\n_ G", stage.Picture());
     }
 
-    [Fact]
-    public void A_big_object_on_no_cell_fails_naming_the_stage_and_the_object()
+    [Theory]
+    [InlineData(true, "Stage 1: the TestCrate at (4, 4) lies on no cell.")]
+    [InlineData(false, "Stage 1: two slots lie at (1, 0).")]
+    public void A_big_object_on_no_cell_or_a_cell_given_twice_fails_naming_the_stage_and_the_item(bool bigObject, string message)
     {
         using var stage = new BoardStage(
             "R G",
-            edit: design => design.bigObjects.Add(new BigObjectSettings(new SlotContent(BoardStage.Crate, SlotContent.Type.Block), new int2(4, 4))),
+            edit: design =>
+            {
+                if (bigObject)
+                {
+                    design.bigObjects.Add(new BigObjectSettings(new SlotContent(BoardStage.Crate, SlotContent.Type.Block), new int2(4, 4)));
+                }
+                else
+                {
+                    design.slots.Add(new SlotSettings(1, 0));
+                }
+            },
             build: false);
 
         var fault = Assert.Throws<WorldFaultException>(stage.Build);
 
-        Assert.Equal("Stage 1: the TestCrate at (4, 4) lies on no cell.", fault.InnerException!.Message);
+        Assert.Equal(message, fault.InnerException!.Message);
     }
 
     [Fact]

@@ -27,23 +27,29 @@ internal sealed class BoardStage : IDisposable
 
     /// <param name="edit">Changes the drawn design before the board is built, as by adding extensions.</param>
     public BoardStage(string picture, string physic = "", Action<LevelDesign>? edit = null, bool build = true)
+        : this(() => Draw(picture, physic), edit, build)
+    {
+    }
+
+    /// <summary>A board of a design that is made once the world exists, such as one that a stage source gives.</summary>
+    public BoardStage(Func<LevelDesign> design, Action<LevelDesign>? edit = null, bool build = true)
     {
         Templates.Define(ContentUtill.Folder + Crate, t => t.Add(new CrateBlock()));
         Templates.Define(ContentUtill.Folder + "TestRule", t => t.Add(new FallingRule()));
+        Templates.Define(ContentUtill.Folder + "TestBonus", t => t.Add(new NoBonus()));
         var core = new SceneObject("Core");
         core.Add(new Project());
         Field = core.Add(new FieldAssistant());
         core.Add(new SessionAssistant());
         ContentUtill.GetPrefab(Crate);
 
-        Design = Draw(picture);
-        Design.chipPhysic = physic;
+        Design = design();
         edit?.Invoke(Design);
         Rule = ContentUtill.Emit<FallingRule>("TestRule");
         var session = new SessionInfo
         {
             rule = Rule,
-            chipPhysic = IChipPhysic.Get(physic),
+            chipPhysic = IChipPhysic.Get(Design.chipPhysic),
             activeArea = Design.activeArea,
             isPlaying = true,
         };
@@ -84,13 +90,13 @@ internal sealed class BoardStage : IDisposable
         return entry;
     }
 
-    /// <summary>The board as a picture again: fruit, "_" for an empty cell, "#" for a crate, "." for no cell.</summary>
+    /// <summary>The board as a picture again: fruit ("?" for one of no colour yet), "_" for an empty cell, "#" for a crate, "." for no cell.</summary>
     public string Picture()
     {
         var rows = Enumerable.Range(0, Design.height).Reverse().Select(y => string.Join(' ', Enumerable.Range(0, Design.width).Select(x =>
             Slot.HasSlot(x, y) is not { } cell ? "."
             : cell.block.IsAlive() ? "#"
-            : cell.chip is SimpleChip chip && chip.IsAlive() ? Fruit.First(pair => pair.Value == chip.color).Key.ToString()
+            : cell.chip is SimpleChip chip && chip.IsAlive() ? Fruit.FirstOrDefault(pair => pair.Value == chip.color, new('?', chip.color)).Key.ToString()
             : "_")));
         return string.Join('\n', rows);
     }
@@ -98,7 +104,9 @@ internal sealed class BoardStage : IDisposable
     /// <summary>Lets the board fall until no chip has moved for a second, and answers whether it came to that.</summary>
     public bool Settle(double seconds = 30)
     {
-        Rule.Mode = PlayingMode.Gravity;
+        // Through the rule's own switch, which announces the falling phase as a stage does.
+        Rule.Mode = PlayingMode.Wait;
+        Rule.SetMode(PlayingMode.Gravity);
         var still = 0;
         return Host.TryRunUntil(() => (still = Moving() ? 0 : still + 1) > Time.StepsPerSecond, seconds);
     }
@@ -109,11 +117,11 @@ internal sealed class BoardStage : IDisposable
         Host.Dispose();
     }
 
-    private static LevelDesign Draw(string picture)
+    private static LevelDesign Draw(string picture, string physic)
     {
         var rows = picture.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var cells = rows.Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
-        var design = new LevelDesign { number = 1, fieldSize = new int2(cells[0].Length, rows.Length) };
+        var design = new LevelDesign { number = 1, fieldSize = new int2(cells[0].Length, rows.Length), chipPhysic = physic };
         for (var row = 0; row < cells.Length; row++)
         {
             for (var x = 0; x < cells[row].Length; x++)
@@ -166,6 +174,8 @@ internal sealed class BoardStage : IDisposable
             set => mode = value;
         }
     }
+
+    private sealed class NoBonus : CompleteBonus;
 
     private sealed class CrateBlock : IBlock
     {

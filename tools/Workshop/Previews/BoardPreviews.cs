@@ -44,6 +44,21 @@ internal static class BoardPreviews
             .Rebuild([new(4, 6), new(4, 7), new(7, 3)], [new(0, 5), new(1, 5), new(6, 2)]);
     }
 
+    /// <summary>A match of three bursts, and a merge into a special chip beside it.</summary>
+    [Preview("Board", "burst")]
+    private static IEnumerator Burst()
+    {
+        Lay(withChips: true);
+        var s = Project.main.slot_offset;
+        foreach (var x in new[] { 3, 4, 5 })
+        {
+            SimpleChipEffect.ShowEffectBomb(new Vector2(x + 0.5f, 5.5f) * s, ItemColor.Green);
+        }
+
+        SimpleChipEffect.ShowEffectMerge(new Vector2(1.5f, 3.5f) * s, ItemColor.Purple);
+        yield return Wait.Seconds(0.1f);
+    }
+
     [Preview("Board", "empty")]
     private static void Empty() => Lay(withChips: false);
 

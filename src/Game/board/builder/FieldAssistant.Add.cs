@@ -73,7 +73,17 @@ public sealed partial class FieldAssistant
             }
         }
 
-        (content as INeedToBeSetup)?.OnSetup(slot);
+        if (content is INeedToBeSetup setup)
+        {
+            setup.OnSetup(slot);
+
+            // A kind's own set-up picks a colour; one that the caller gives, such as that of a replaced chip, stays.
+            if (color != ItemColor.Unknown && content is IColored)
+            {
+                ISlotContent.Repaint(content, color);
+            }
+        }
+
         return content;
     }
 

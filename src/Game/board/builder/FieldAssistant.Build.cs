@@ -3,6 +3,7 @@ namespace Tumblewick.Board;
 public sealed partial class FieldAssistant
 {
     private const string DialogueTemplate = "Dialogue";
+    private const string DangerTemplate = "SlotDanger";
 
     /// <summary>The longest stretch of building in one frame, in seconds of the device clock.</summary>
     private const float FrameBudget = 0.05f;
@@ -15,6 +16,18 @@ public sealed partial class FieldAssistant
     {
         var design = SessionInfo.current!.design;
         var access = new DelayedAccess(FrameBudget, fromThisMoment: false);
+        var shape = design.slots.ConvertAll(slot => slot.position);
+        if (SessionInfo.current.rule.slotRenderer is { } background && background.IsAlive())
+        {
+            Lay(ContentUtill.Emit(background)).Rebuild(shape);
+            if (access.GetAccess())
+            {
+                yield return null;
+            }
+        }
+
+        SlotDangerEffet = Lay(ContentUtill.Emit<SlotDanger>(DangerTemplate));
+        SlotDangerEffet.Rebuild(shape);
         Slot.all.Clear();
         var templates = new OrderedDictionary<string, ISlotContent>();
         foreach (var template in ContentUtill.GetPrefabList<ISlotContent>())
@@ -25,6 +38,11 @@ public sealed partial class FieldAssistant
         var slotTemplate = ContentUtill.GetPrefab<Slot>() ?? throw new InvalidOperationException("Slot prefab is missing");
         foreach (var entry in design.slots)
         {
+            if (Slot.all.ContainsKey(entry.position))
+            {
+                throw new StageFileException($"Stage {design.number}: two slots lie at {entry.position}.");
+            }
+
             var cell = MakeCell(slotTemplate, entry.position);
             if (access.GetAccess())
             {
@@ -75,6 +93,15 @@ public sealed partial class FieldAssistant
         }
     }
 
+    /// <summary>Puts a part of the board's view into the board's folder, at its origin.</summary>
+    private T Lay<T>(T part)
+        where T : Component
+    {
+        part.Owner.SetParent(sceneFolder, keepWorld: false);
+        part.Owner.Reset();
+        return part;
+    }
+
     private Slot MakeCell(Slot template, int2 position)
     {
         var cell = ContentUtill.Emit(template);
@@ -85,57 +112,5 @@ public sealed partial class FieldAssistant
         cell.position = position;
         Slot.all.Add(position, cell);
         return cell;
-    }
-
-    private static void PlaceBigObject(LevelDesign design, BigObjectSettings big, ISlotContent template)
-    {
-        var cell = Slot.all.GetValueOrDefault(big.position)
-            ?? throw new StageFileException($"Stage {design.number}: the {big.content.name} at {big.position} lies on no cell.");
-        var placed = ContentUtill.Emit(template);
-        if (placed is not IBigObject bigObject)
-        {
-            throw new StageFileException($"Stage {design.number}: {big.content.name} at {big.position} does not cover several cells.");
-        }
-
-        bigObject.BigSetup(cell);
-    }
-
-    /// <summary>Hands each live content of a template's exact kind the file's entry for its cell.</summary>
-    private static void SetupByLevelData(LevelDesign design, ISlotContent template)
-    {
-        var kind = template.GetType();
-        var live = ILiveContentUtill.all.FindAll(content => content.GetType() == kind).Cast<ISlotContent>().ToList();
-        if (live.Count == 0)
-        {
-            return;
-        }
-
-        var name = template.Owner.Name;
-        var entries = new Dictionary<int2, SlotContent>();
-        if (template is IBigObject)
-        {
-            foreach (var big in design.bigObjects.Where(big => big.content.name == name))
-            {
-                entries.TryAdd(big.position, big.content);
-            }
-        }
-        else
-        {
-            foreach (var entry in design.slots)
-            {
-                if (entry.GetSlotContent(name) is { } content)
-                {
-                    entries.TryAdd(entry.position, content);
-                }
-            }
-        }
-
-        foreach (var content in live)
-        {
-            if (content.slot.IsAlive() && entries.TryGetValue(content.slot.position, out var entry))
-            {
-                ((INeedToBeSetup)content).OnSetupByContentInfo(content.slot, entry);
-            }
-        }
     }
 }

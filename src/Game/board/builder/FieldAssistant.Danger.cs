@@ -2,6 +2,6 @@ namespace Tumblewick.Board;
 
 public sealed partial class FieldAssistant
 {
-    /// <summary>The overlay that warns of the last moves.</summary>
+    /// <summary>The overlay of the last board, which warns of the last moves.</summary>
     public SlotDanger SlotDangerEffet { get; set; } = null!;
 }

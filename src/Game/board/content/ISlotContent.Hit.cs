@@ -41,6 +41,11 @@ public abstract partial class ISlotContent
     {
     }
 
+    /// <summary>Lets a kind set up the effect of its destruction before it plays.</summary>
+    public virtual void OnCreateDestroyingEffect(IEffect effect)
+    {
+    }
+
     private IEnumerator DestroyingRoutine()
     {
         if (destroyable is not { } destroyed || destroying)
@@ -57,6 +62,19 @@ public abstract partial class ISlotContent
         Project.onChipCrush.Invoke();
         OnStartDestroying();
         Project.onSlotContentPrepareToDestroy.Invoke(this);
+        if (destroyingEffect.IsAlive())
+        {
+            var effect = ContentUtill.Emit(destroyingEffect);
+            effect.Owner.Position = Owner.Position;
+            if (this is IColored coloured)
+            {
+                effect.Repaint(coloured.color);
+            }
+
+            OnCreateDestroyingEffect(effect);
+            effect.Play();
+        }
+
         yield return destroyed.Destroying();
         yield return Wait.Seconds(DestroyingPause);
         OnEndDestroying();

@@ -20,6 +20,9 @@ public abstract partial class ISlotContent : ILiveContentUtill, ISounded, IAnima
     /// <summary>The swap rule marks the contents of a move that it has found.</summary>
     public bool isMatchSolutions { get; set; }
 
+    /// <summary>The effect played where the content begins to be destroyed; may be absent.</summary>
+    public IEffect? destroyingEffect { get; set; }
+
     /// <summary>Whether the skeletal "Awake" animation loops.</summary>
     public bool AwakeAniLoop { get; init; }
 

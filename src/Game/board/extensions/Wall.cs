@@ -9,6 +9,8 @@ public sealed partial class Wall : ILevelExtension
     /// <summary>The per-cell parameter of a wall on the cell's bottom edge.</summary>
     public const string horizKey = "h";
 
+    private const string BorderTemplate = "BorderRenderer";
+
     /// <summary>The cells whose left edge is a wall, for the wall's picture.</summary>
     public List<int2> verticalBorders { get; } = [];
 
@@ -64,6 +66,25 @@ public sealed partial class Wall : ILevelExtension
         {
             cell.CulculateFallingSlot();
         }
+
+        Border().Rebuild(verticalBorders, horizontalBorders);
+    }
+
+    /// <summary>The mesh of the walls, under the wall's object at the board's origin.</summary>
+    private BorderRenderer Border()
+    {
+        if (Owner.GetInChildren<BorderRenderer>(includeInactive: true) is { } border)
+        {
+            return border;
+        }
+
+        if (FieldAssistant.main.IsAlive())
+        {
+            Owner.SetParent(FieldAssistant.main.sceneFolder, keepWorld: false);
+            Owner.Reset();
+        }
+
+        return ContentUtill.GetPrefab<BorderRenderer>(BorderTemplate)!.Instantiate(Owner);
     }
 
     /// <summary>Where a wall's parameter lies, if there is a wall place at all.</summary>

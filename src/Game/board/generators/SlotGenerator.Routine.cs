@@ -5,6 +5,12 @@ public sealed partial class SlotGenerator
     /// <summary>A generator makes at most one chip in this many seconds.</summary>
     private const float Pace = 0.18f;
 
+    /// <summary>Far enough, in world units, to leave every other side of the mouth open.</summary>
+    private const float Open = 100;
+
+    /// <summary>Cuts a new chip off at the cell's entry edge, so that it seems to come out of the pipe rather than float above the board.</summary>
+    public ClipRegion? mouth { get; set; }
+
     private IEnumerator Routine()
     {
         var plain = ContentUtill.GetPrefab<SimpleChip>();
@@ -41,26 +47,36 @@ public sealed partial class SlotGenerator
     {
         var session = SessionInfo.current!;
         var entry = EntryOffset();
+        var made = Choose(session, plain, entry);
+        if (made.IsAlive() && mouth.IsAlive())
+        {
+            // The mouth lies on the cell's centre, so the chip's place in the cell is its place in the mouth.
+            var edge = entry / 2;
+            mouth.Area = new Box(edge.X < 0 ? edge.X : -Open, edge.Y < 0 ? edge.Y : -Open, edge.X > 0 ? edge.X : Open, edge.Y > 0 ? edge.Y : Open);
+            made.Owner.SetParent(mouth.Owner);
+        }
+    }
+
+    private ISlotContent? Choose(SessionInfo session, SimpleChip? plain, Vector2 entry)
+    {
         var field = FieldAssistant.main;
         if (charge.Count > 0 && plain.IsAlive())
         {
             var color = charge[0];
             charge.RemoveAt(0);
-            field.CreateNewContent(plain, slot, entry, color);
-            return;
+            return field.CreateNewContent(plain, slot, entry, color);
         }
 
         foreach (var (template, controller) in probabilityPrefabs)
         {
             var chance = controller.GetMask(slot!.position);
             var kind = template.GetType();
-            var made = chance > 0 && session.IsLevelGoalContent(kind)
+            var chosen = chance > 0 && session.IsLevelGoalContent(kind)
                 ? session.IsLevelGoalCreate(kind)
                 : controller.CanItBeGenerated(slot.position);
-            if (made)
+            if (chosen)
             {
-                field.CreateNewContent(template, slot, entry, ItemColor.Unknown);
-                return;
+                return field.CreateNewContent(template, slot, entry, ItemColor.Unknown);
             }
         }
 
@@ -69,15 +85,11 @@ public sealed partial class SlotGenerator
             var kind = template.GetType();
             if (controller.GetMask(slot!.position) && session.IsLevelGoalContent(kind) && session.IsLevelGoalCreate(kind))
             {
-                field.CreateNewContent(template, slot, entry, ItemColor.Unknown);
-                return;
+                return field.CreateNewContent(template, slot, entry, ItemColor.Unknown);
             }
         }
 
-        if (plain.IsAlive())
-        {
-            field.CreateNewContent(plain, slot, entry, ItemColor.Unknown);
-        }
+        return plain.IsAlive() ? field.CreateNewContent(plain, slot, entry, ItemColor.Unknown) : null;
     }
 
     /// <summary>One cell upstream of the first fall direction, or above when the cell has none.</summary>

@@ -8,7 +8,8 @@ public sealed partial class SlotGenerator
     [Template(ContentUtill.Folder + EntryName)]
     private static void Build(SceneObject t)
     {
-        t.Add(new SlotGenerator());
+        var generator = t.Add(new SlotGenerator());
         t.Picture("Icon", "tiles/generator", order: 20, y: PipeHeight);
+        generator.mouth = t.Child("Mouth").Add(new ClipRegion());
     }
 }

@@ -1,5 +1,3 @@
-using System.Xml.Linq;
-
 namespace Tumblewick.Board;
 
 /// <summary>
@@ -66,58 +64,6 @@ public sealed partial class SlotGenerator : ISlotModifier, IDefaultSlotContent, 
     /// <summary>A generator made during play has no settings, and makes nothing.</summary>
     public void OnSetup(Slot slot)
     {
-    }
-
-    public override void Serialize(XElement xml)
-    {
-        var position = slot.IsAlive() ? slot.position : int2.zero;
-        foreach (var (template, controller) in probabilityPrefabs)
-        {
-            var chance = controller.GetMask(position).ToString("F2", CultureInfo.InvariantCulture);
-            xml.Add(new XElement(Key(GeneratedWithProbability.keyFormat, template), new XAttribute("value", chance)));
-        }
-
-        foreach (var (template, controller) in conditionPrefabs)
-        {
-            xml.Add(new XElement(Key(GeneratedWithCondition.keyFormat, template), new XAttribute("value", controller.GetMask(position) ? 1 : 0)));
-        }
-
-        if (charge.Count > 0)
-        {
-            xml.Add(new XElement("charge", string.Join(';', charge.Select(color => ((int)color).ToString(CultureInfo.InvariantCulture)))));
-        }
-    }
-
-    public override void Deserialize(XElement xml, SlotContent slotContent)
-    {
-        if (!initialized)
-        {
-            InitializeContent();
-        }
-
-        foreach (var template in probabilityPrefabs.Keys)
-        {
-            var key = Key(GeneratedWithProbability.keyFormat, template);
-            if (xml.Element(key) is { } element)
-            {
-                slotContent[key].Float = float.Parse((string?)element.Attribute("value") ?? "0", CultureInfo.InvariantCulture);
-            }
-        }
-
-        foreach (var template in conditionPrefabs.Keys)
-        {
-            var key = Key(GeneratedWithCondition.keyFormat, template);
-            if (xml.Element(key) is { } element)
-            {
-                slotContent[key].Bool = int.TryParse((string?)element.Attribute("value"), CultureInfo.InvariantCulture, out var on) && on == 1;
-            }
-        }
-
-        if (xml.Element("charge") is { } queued)
-        {
-            charge.Clear();
-            charge.AddRange(queued.Value.Split(';').Select(part => (ItemColor)int.Parse(part, CultureInfo.InvariantCulture)));
-        }
     }
 
     public override void Initialize()

@@ -36,6 +36,13 @@ public partial class Slot
         return reward;
     }
 
+    /// <summary>Hits the cell, and then bursts there in its colour; a content in its destroying sequence still lies here.</summary>
+    public void HitAndScore(HitContext? context = null)
+    {
+        Hit(context);
+        SimpleChipEffect.ShowEffectBomb(Owner.Position, color);
+    }
+
     /// <summary>The cell's part of the stage snapshot: its position, and one element per content that covers it alone.</summary>
     public void Serialize(XElement xml)
     {

@@ -28,7 +28,7 @@ public partial class Slot
         slot.highlight = glow.Owner.Add(new SetSpriteColor());
         var guide = t.Child("Guide");
         guide.SetActive(false);
-        guide.Picture("Arrow", "board/guide_arrow").Sorted(SortingLayers.Effects).Color = Color.White.WithAlpha(0);
+        guide.Picture("Arrow", "board/guide_arrow").Sorted(SortingLayers.Effects);
         slot.GravirationGuideSprite = guide;
         t.Clips(("Highlight", Lit), ("Unlight", Unlit), ("GravirationGuide", Guide), ("MutilGravirationGuide", ManyGuides));
     }

@@ -2,7 +2,7 @@ namespace Tumblewick.Content;
 
 public partial class ContentSound
 {
-    /// <summary>Plays a mapped sound; with <see cref="onlyDuringSession"/>, only while a stage is being played.</summary>
+    /// <summary>Plays the sound of a logical name, unless it keeps to stages and none is being played.</summary>
     public void Play(string name)
     {
         if (!onlyDuringSession || SessionInfo.current is { isPlaying: true })

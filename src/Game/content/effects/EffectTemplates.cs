@@ -1,0 +1,32 @@
+namespace Tumblewick.Content;
+
+/// <summary>The bursts that plain chips leave: a flash and a ring of light in the fruit's colour, juice, a leaf and sparks.</summary>
+internal static class EffectTemplates
+{
+    private const string Bomb = "bomb";
+    private const string Merge = "merge";
+
+    /// <summary>Juice that splashes out and falls, drawn as drops of the fruit's colour.</summary>
+    private static readonly Emitter Juice = Bursts.Drops with { Burst = 7, Size = (26, 44) };
+
+    /// <summary>A white instant, smaller than the stock one so that the fruit's colour leads.</summary>
+    private static readonly Emitter Flash = Bursts.Flash with { Size = 130 };
+
+    /// <summary>Now and then the fruit's leaf flies off with it.</summary>
+    private static readonly Emitter Leaf = Bursts.Debris("debris/leaf") with { Burst = 1, Tinted = false, Size = (30, 40) };
+
+    private static readonly RigModel Pop = RigModel.Empty
+        .Part(new RigPart("wave", "effects/shockwave") { Hidden = true, Blend = BlendMode.Additive })
+        .Part(new RigPart("swirl", "effects/swirl") { Hidden = true, Blend = BlendMode.Additive })
+        .Animation(Bomb, Clip.Once(0.3f).On("wave").Scale(0.3f, (1, 0.9f, Ease.Out)).Alpha((0.1f, 0.5f), (1, 0)))
+        .Animation(Merge, Clip.Once(0.3f).On("swirl").Scale(1.4f, (1, 0.2f, Ease.In)).Alpha(0, (0.3f, 0.9f), (1, 0)).Spin(-1));
+
+    [Template(SimpleChipEffect.objectname)]
+    private static void ChipBurst(SceneObject t)
+    {
+        t.Particles("Light", Bursts.Glow, Flash, Bursts.Ring).FollowsColor();
+        var pieces = t.Particles("Pieces", Juice, Leaf, Bursts.Sparks).FollowsColor("debris/drop_{color}");
+        t.Puppet("Rig", Pop).Sorted(SortingLayers.Effects, 1);
+        t.Add(new SimpleChipEffect { MainParticleSystems = pieces, ani_Bomb = Bomb, ani_Merge = Merge });
+    }
+}
