@@ -14,6 +14,7 @@ public abstract partial class LevelRule
         if (!session.isClear)
         {
             session.ComboInit();
+            SessionAssistant.main._PlayLog.moves = session.GetMovesCount();
             session.isClear = true;
         }
 
@@ -30,6 +31,7 @@ public abstract partial class LevelRule
         if (!isSpineComplete)
         {
             yield return Wait.Seconds(SuccessPopupDelay);
+            FieldAssistant.main.SlotDangerEffet.OrNull()?.Hide();
             AudioAssistant.Shot("InGame/complete");
             UITemplate<UIPopup>.Get.ShowUI("UI_SuccessSpine");
             isSpineComplete = true;

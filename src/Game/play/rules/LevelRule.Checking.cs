@@ -8,6 +8,11 @@ public abstract partial class LevelRule
     private IEnumerator CheckTargets()
     {
         var session = SessionInfo.current!;
+        if (session.IsFaildedTarget())
+        {
+            yield return PlayingMode.YouLose;
+        }
+
         if (session.IsCompleteTarget())
         {
             Project.onAllTargetsIsReached.Invoke();

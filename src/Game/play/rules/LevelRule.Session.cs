@@ -2,6 +2,7 @@ namespace Tumblewick.Play;
 
 public abstract partial class LevelRule
 {
+    private const int FailuresBeforeExtraMoves = 8;
     private const int GoalVideoMoves = 3;
     private const float GuideInterval = 10;
 
@@ -11,7 +12,7 @@ public abstract partial class LevelRule
         var goalPopup = UI_MissionInfo.Show();
         reactions = Reaction.GetReactions();
         eachMoveReaction = SessionInfo.current!.GetMovesCount();
-        AudioAssistant.main.PlayMusic("InGame");
+        AudioAssistant.main.OrNull()?.PlayMusic("InGame");
         ISlotContent.gravityLockers.Clear();
         IChip.fallingChips.Clear();
         MatchSolutionsCount = 0;
@@ -32,6 +33,7 @@ public abstract partial class LevelRule
         yield return Started(goalPopup);
         yield return StartRoutine(AddPreItem());
         StartRoutine(ShowGuid(first: true));
+        SessionAssistant.main._PlayLog.BeginTime = Clock.Now;
         yield return ModeLoop();
         SessionInfo.current!.isPlaying = false;
         mode = PlayingMode.NA;
@@ -63,6 +65,11 @@ public abstract partial class LevelRule
         {
             SessionInfo.current!.AddMove(GoalVideoMoves);
             eachMoveReaction = SessionInfo.current!.GetMovesCount();
+        }
+
+        if (UserData.Current.GetStageFailCount(MissionInfo.Current.Level) >= FailuresBeforeExtraMoves)
+        {
+            AddPreMove();
         }
 
         EventMessegeMgr.SendMsg("event_InGameStart");

@@ -32,6 +32,9 @@ public abstract partial class LevelRule : ILiveContentUtill, ILocalized
 
     public ContentSound? sound { get; private set; }
 
+    /// <summary>The template of the board's background; the builder lays it under the cells when it is set.</summary>
+    public SlotRenderer? slotRenderer { get; set; }
+
     /// <summary>The music of the stage while a page of the kit asks for one.</summary>
     public string soundTrack { get; init; } = "None";
 
@@ -75,10 +78,13 @@ public abstract partial class LevelRule : ILiveContentUtill, ILocalized
     public abstract ItemColor[]? ColorGeneration(ItemColor[] colors, Dictionary<Side, ItemColor> nears, GenerationType type);
 
     /// <summary>Starts the stage routine and the board input. Called once per session.</summary>
-    public void Run()
+    public virtual void Run()
     {
         StartRoutine(_Session());
-        StartRoutine(ControlAssistant.main.ControlRoutine(this));
+        if (ControlAssistant.main.IsAlive())
+        {
+            StartRoutine(ControlAssistant.main.ControlRoutine(this));
+        }
     }
 
     public PlayingMode GetMode() => mode;

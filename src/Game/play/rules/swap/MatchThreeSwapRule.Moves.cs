@@ -57,6 +57,17 @@ public partial class MatchThreeSwapRule
         }
     }
 
+    private static Vector2 Place(IChip? chip) => chip.IsAlive() ? chip.Owner.LocalPosition : Vector2.Zero;
+
+    /// <summary>Moving a chip there and back keeps its place on screen only up to rounding; a chip at rest must stay exactly at rest.</summary>
+    private static void Restore(IChip? chip, Vector2 place)
+    {
+        if (chip.IsAlive())
+        {
+            chip.Owner.LocalPosition = place;
+        }
+    }
+
     /// <summary>Two mix chips of one colour that form no mix: swapping them changes nothing.</summary>
     private static bool SameMixChips(IChip? one, IChip? other) =>
         one.IsAlive() && other.IsAlive() && one.isMixChip && other.isMixChip
@@ -73,9 +84,12 @@ public partial class MatchThreeSwapRule
         }
 
         var move = new Move { from = slot.position, fromSlot = slot, to = neighbour.position, toSlot = neighbour };
+        var places = (Place(slot.chip), Place(neighbour.chip));
         AnalizSwap(move);
         var (mine, theirs) = (MatchAnaliz(slot), MatchAnaliz(neighbour));
         AnalizSwap(move);
+        Restore(slot.chip, places.Item1);
+        Restore(neighbour.chip, places.Item2);
         move.potencial = (mine?.potential ?? 0) + (theirs?.potential ?? 0);
         move.solution = mine is not null && (theirs is null || mine.potential > theirs.potential) ? mine : theirs;
         if (move.potencial <= 0)

@@ -46,8 +46,8 @@ public partial class MatchThreeSwapRule
         }
         finally
         {
-            solutions.ForEach(solution => solution.contents.ForEach(content => content.isMatchSolutions = false));
             MatchSolutionsCount--;
+            solutions.ForEach(solution => solution.contents.ForEach(content => content.isMatchSolutions = false));
         }
     }
 
@@ -109,6 +109,7 @@ public partial class MatchThreeSwapRule
             content.birthDate = -1;
             if (solution.bomb is null && content.slot.IsAlive())
             {
+                SimpleChipEffect.ShowEffectBomb(content.Owner.Position, solution.color);
                 content.slot.Hit(context);
             }
         }

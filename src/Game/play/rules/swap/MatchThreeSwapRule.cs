@@ -82,6 +82,7 @@ public partial class MatchThreeSwapRule : LevelRule, ISounded
             AudioAssistant.Shot($"InGame/voice_combo{tier + 1}");
         }
 
+        SessionInfo.current!.UpdateLevelGoals();
         if (hint_delay > 0)
         {
             StartRoutine(ShowHint());
