@@ -179,7 +179,15 @@ internal sealed class BoardStage : IDisposable
         }
     }
 
-    private sealed class NoBonus : CompleteBonus;
+    private sealed class NoBonus : CompleteBonus
+    {
+        public override IEnumerator Logic()
+        {
+            yield break;
+        }
+
+        public override bool IsComplete() => true;
+    }
 
     private sealed class CrateBlock : IBlock
     {
