@@ -1,0 +1,71 @@
+using Oltar;
+using Tumblewick.Board;
+using Tumblewick.Core;
+using Tumblewick.Data;
+using Tumblewick.Play;
+using Tumblewick.Ui;
+
+namespace Tumblewick.Workshop;
+
+/// <summary>The screens of a stage, at stage 24 of a player who is getting on well.</summary>
+internal static class StagePreviews
+{
+    private const int Stage = 24;
+
+    [Preview("UI_InGame")]
+    private static IEnumerator InGame()
+    {
+        Prepare();
+        UITemplate<GameUI>.Get.ShowUI(nameof(UI_InGame));
+        yield return null;
+        Send(MessegeString.event_InGameLoading, null);
+        Send(MessegeString.event_InGameLoadingFinish, new LevelDesign
+        {
+            number = Stage, movesCount = 18, firstStarScore = 6_000, secondStarScore = 14_000, thirdStarScore = 20_000,
+        });
+        Send(MessegeString.event_InGameScore, 12_480);
+        Send(MessegeString.event_InGameStar, 1);
+        yield return Wait.Seconds(1.2f);
+    }
+
+    [Preview("UI_MissionInfo")]
+    private static IEnumerator MissionInfo()
+    {
+        Prepare();
+        UI_MissionInfo.Show();
+        yield return Wait.Seconds(0.6f);
+    }
+
+    [Preview("UI_StageInfo")]
+    private static IEnumerator StageInfo()
+    {
+        Prepare();
+        UI_StageInfo.Show(Stage);
+        yield return Wait.Seconds(0.6f);
+    }
+
+    [Preview("UI_Pause")]
+    private static IEnumerator Pause()
+    {
+        UI_Pause.Show();
+        yield return Wait.Seconds(0.6f);
+    }
+
+    [Preview("UI_QuitLevel")]
+    private static IEnumerator QuitLevel()
+    {
+        UI_QuitLevel.Show();
+        yield return Wait.Seconds(0.6f);
+    }
+
+    /// <summary>Strawberries, crates and glass, as in the stage that the mock-up shows.</summary>
+    private static void Prepare()
+    {
+        var mission = Play.MissionInfo.Current;
+        mission.Level = Stage;
+        mission.MissionTargets = new() { [GoalItem.Red] = 12, [GoalItem.Box] = 6, [GoalItem.Glass] = 4 };
+        mission.RemainCounts = new(mission.MissionTargets);
+    }
+
+    private static void Send(string name, object? value) => EventMessegeMgr.SendMsg(name, value);
+}
