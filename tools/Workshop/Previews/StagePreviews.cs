@@ -21,7 +21,11 @@ internal static class StagePreviews
         Send(MessegeString.event_InGameLoading, null);
         Send(MessegeString.event_InGameLoadingFinish, new LevelDesign
         {
-            number = Stage, movesCount = 18, firstStarScore = 6_000, secondStarScore = 14_000, thirdStarScore = 20_000,
+            number = Stage,
+            movesCount = 18,
+            firstStarScore = 6_000,
+            secondStarScore = 14_000,
+            thirdStarScore = 20_000,
         });
         Send(MessegeString.event_InGameScore, 12_480);
         Send(MessegeString.event_InGameStar, 1);

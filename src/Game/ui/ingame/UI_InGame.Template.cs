@@ -25,7 +25,12 @@ public sealed partial class UI_InGame
         ads.Face.Badge("Plus", "+", Tone.Green, 56, 56).At(Anchor.BottomRight, -8, 10);
         var nudge = holder.Add(new TweenScale
         {
-            from = Vector2.One, to = new(1.12f), duration = 0.7f, style = UITweener.Style.PingPong, animationCurve = Swell, Enabled = false,
+            from = Vector2.One,
+            to = new(1.12f),
+            duration = 0.7f,
+            style = UITweener.Style.PingPong,
+            animationCurve = Swell,
+            Enabled = false,
         });
         var gauge = top.ProgressBar("Gauge", 200, 40, Tone.Gold).At(Anchor.TopLeft, 155, -395).Hidden();
         var (panel, slide, icon, name, info) = BoostPanel(t);
