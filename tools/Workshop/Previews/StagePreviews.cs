@@ -62,6 +62,62 @@ internal static class StagePreviews
         yield return Wait.Seconds(0.6f);
     }
 
+    [Preview("UI_Result")]
+    private static IEnumerator Result()
+    {
+        UserData.Current.AddItem("Preview", eItemType.FreeCash, 2_350);
+        UI_Result.Show(new UserData.StageResultEffectData(
+            Star: new(1, 3), StarGift: new(19, 21), PiggyBank: new(2_600, 2_840), Score: 24_860, Stage: Stage, Cash: 50));
+        yield return Wait.Seconds(0.1f);
+    }
+
+    [Preview("UI_Result", "replay")]
+    private static IEnumerator ResultReplay()
+    {
+        UI_Result.Show(new UserData.StageResultEffectData(
+            Star: new(2, 1), StarGift: new(30, 30), PiggyBank: new(5_000, 5_000), Score: 7_210, Stage: Stage, Cash: 0));
+        yield return Wait.Seconds(0.1f);
+    }
+
+    [Preview("UI_Failed")]
+    private static IEnumerator Failed()
+    {
+        UI_Failed.Show(Stage, 11_740);
+        yield return Wait.Seconds(0.8f);
+    }
+
+    [Preview("UI_Continue")]
+    private static IEnumerator Continue()
+    {
+        Prepare();
+        Play.MissionInfo.Current.RemainCounts[GoalItem.Red] = 2;
+        Play.MissionInfo.Current.RemainCounts[GoalItem.Box] = 0;
+        UI_Continue.Show();
+        yield return Wait.Seconds(0.6f);
+    }
+
+    [Preview("UI_Review")]
+    private static IEnumerator Review()
+    {
+        UI_Review.Show(_ => { }, default);
+        yield return Wait.Seconds(0.6f);
+    }
+
+    [Preview("UI_SuccessSpine")]
+    private static IEnumerator Success()
+    {
+        UITemplate<UIPopup>.Get.ShowUI("UI_SuccessSpine");
+        yield return Wait.Seconds(0.5f);
+    }
+
+    [Preview("UI_LoadingCharacter")]
+    private static IEnumerator Loading()
+    {
+        UI_LoadingCharacter.Show();
+        Templates.Require(UI_LoadingCharacter.TemplateName).Instantiate(UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasLoading]!.Owner);
+        yield return Wait.Seconds(0.3f);
+    }
+
     /// <summary>Strawberries, crates and glass, as in the stage that the mock-up shows.</summary>
     private static void Prepare()
     {
