@@ -68,7 +68,7 @@ internal static class StagePreviews
         UserData.Current.AddItem("Preview", eItemType.FreeCash, 2_350);
         UI_Result.Show(new UserData.StageResultEffectData(
             Star: new(1, 3), StarGift: new(19, 21), PiggyBank: new(2_600, 2_840), Score: 24_860, Stage: Stage, Cash: 50));
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(2.5f);
     }
 
     [Preview("UI_Result", "replay")]
@@ -76,7 +76,7 @@ internal static class StagePreviews
     {
         UI_Result.Show(new UserData.StageResultEffectData(
             Star: new(2, 1), StarGift: new(30, 30), PiggyBank: new(5_000, 5_000), Score: 7_210, Stage: Stage, Cash: 0));
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(2.5f);
     }
 
     [Preview("UI_Failed")]
