@@ -23,12 +23,12 @@ internal static class Program
         {
             using var folder = new DataFolder(line.GetRequiredValue(dataDir).FullName);
             using var window = windowOptions.Open(line);
-            Play(window, folder, line.GetValue(seed) ?? Random.Shared.Next(), line.GetValue(developer));
+            return Play(window, folder, line.GetValue(seed) ?? Random.Shared.Next(), line.GetValue(developer));
         });
         return CommandLine.Run(command, args, Console.Out, Console.Error);
     }
 
-    private static void Play(GameWindow window, DataFolder folder, int seed, bool developer)
+    private static int Play(GameWindow window, DataFolder folder, int seed, bool developer)
     {
         using var log = new LogFile(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
@@ -42,6 +42,17 @@ internal static class Program
             Preferences = new PreferenceStore(folder.PreferencesFile),
             Platform = new DesktopPlatform { DataFolder = folder.Path, DeviceId = folder.ReadDeviceId(log), IsDeveloper = developer },
         };
-        DesktopHost.Play(window, setup, Launch.Begin);
+        try
+        {
+            DesktopHost.Play(window, setup, Launch.Begin);
+            return CommandLine.Success;
+        }
+        catch (Exception e)
+        {
+            // The player gets one line; the log keeps the stack for whoever mends it.
+            log.Write(new LogEntry(LogLevel.Exception, "The game stopped.", e));
+            Console.Error.WriteLine($"The game stopped on a fault: {e.Message} The log has the details: {folder.LogFile}");
+            return CommandLine.Fault;
+        }
     }
 }

@@ -15,7 +15,10 @@ public static class Scenes
     public static SceneLoad LoadAsync(string name) => World.State<SceneLoader>().Request(name, 0);
 
     /// <summary>An active object of that name, roots before others; null when there is none.</summary>
-    public static SceneObject? Find(string name) => FindAmong(World.Current.Graph.Roots, name);
+    public static SceneObject? Find(string name) => FindAmong(World.Current.Graph.Roots, name, includeInactive: false);
+
+    /// <summary>An object of that name, switched on or not, roots before others.</summary>
+    public static SceneObject? FindIncludingInactive(string name) => FindAmong(World.Current.Graph.Roots, name, includeInactive: true);
 
     /// <summary>The first <typeparamref name="T"/> on an active object.</summary>
     public static T? Find<T>()
@@ -36,11 +39,11 @@ public static class Scenes
         where T : class =>
         [.. Roots.Where(root => includeInactive || root.IsActive).SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
-    private static SceneObject? FindAmong(List<SceneObject> siblings, string name)
+    private static SceneObject? FindAmong(List<SceneObject> siblings, string name, bool includeInactive)
     {
         foreach (var sibling in siblings)
         {
-            if (sibling.IsActive && sibling.Name == name)
+            if ((includeInactive || sibling.IsActive) && sibling.Name == name)
             {
                 return sibling;
             }
@@ -48,7 +51,7 @@ public static class Scenes
 
         foreach (var sibling in siblings)
         {
-            if (sibling.IsActive && FindAmong(sibling.ChildList, name) is { } found)
+            if ((includeInactive || sibling.IsActive) && FindAmong(sibling.ChildList, name, includeInactive) is { } found)
             {
                 return found;
             }

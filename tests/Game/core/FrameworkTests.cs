@@ -1,5 +1,6 @@
 using Oltar;
 using Tumblewick.Core;
+using Kit = Varnok.GameCore;
 
 namespace Tumblewick.Tests.Core;
 
@@ -78,6 +79,21 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_singleton_component_is_the_placed_one_or_one_made_on_an_object_named_after_its_type()
+    {
+        var placed = new SceneObject("Screens").Add(new UIPoll());
+        Assert.Same(placed, UIPoll.Get);
+
+        placed.Owner.Destroy();
+        host.Step();
+        var made = UIPoll.Get;
+
+        Assert.Equal("Oltar.UIPoll", made.Owner.Name);
+        Assert.Equal([made], Scenes.FindAll<UIPoll>());
+        Assert.Same(AppMgr.Get, AppMgr.Get);
+    }
+
+    [Fact]
     public void Killing_everything_runs_no_hooks_while_killing_one_does()
     {
         var template = Templates.Define("Tests/Crumb", t => t.Add(new Crumb(calls))).Require<Crumb>();
@@ -95,11 +111,78 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void The_first_look_up_loads_the_list_a_later_one_adds_a_name_and_plain_chips_come_from_their_pool()
+    {
+        var chip = Templates.Define(ContentUtill.Folder + "SimpleChip", t => t.Add(new Crumb(calls)));
+        var slot = Templates.Define(ContentUtill.Folder + "Slot", t => t.Add(new Crumb(calls)));
+        var extra = Templates.Define(ContentUtill.Folder + "Extra", t => t.Add(new Crumb(calls)));
+        Assert.Null(ContentUtill.GetPrefab<Crumb>());
+        Assert.False(ContentUtill.IsLoad);
+
+        Assert.Same(extra, ContentUtill.GetPrefab("Extra"));
+        Assert.True(ContentUtill.IsLoad);
+        Assert.Equal([chip, slot, extra], ContentUtill.GetPrefabList<Crumb>().Select(found => found.Owner));
+        Assert.Throws<KeyNotFoundException>(() => ContentUtill.GetPrefab("Nothing"));
+
+        Pools.Create(ContentUtill.Folder + "SimpleChip", 1);
+        var (first, second) = (ContentUtill.Emit<Crumb>("SimpleChip"), ContentUtill.Emit<Crumb>("SimpleChip"));
+        Assert.NotSame(first, second);
+        Assert.All([first, second], copy => Assert.Equal(("SimpleChip", chip), (copy.Owner.Name, copy.original)));
+        Assert.Equal([first, second], ILiveContentUtill.all);
+
+        first.Kill();
+        host.Step();
+        Assert.True(first.IsAlive());
+        Assert.Same(first, ContentUtill.Emit<Crumb>("SimpleChip"));
+    }
+
+    [Fact]
+    public void The_kit_s_manager_emits_only_its_own_templates_and_their_copies()
+    {
+        Assert.Null(Kit.Content.Emit("Button"));
+        var button = Templates.Define("Tests/Button", t => t.Add(new Kit.ILiveContent()));
+        new SceneObject("Core").Add(new Kit.Content { cItems = [new(button), new(null)] });
+
+        var copy = Kit.Content.Emit("Button")!;
+        var again = Kit.Content.Emit(copy)!;
+        Assert.Equal(("Button", button, button), (again.Owner.Name, copy.original, again.original));
+        Assert.Equal([copy, again], Kit.ILiveContent.all);
+        Assert.Null(Kit.Content.GetItem("Nothing"));
+        var wrongName = Assert.Throws<KeyNotFoundException>(() => Kit.Content.Emit("Nothing"));
+        Assert.StartsWith("This is a wrong name.", wrongName.Message);
+        var stranger = new SceneObject("Button").Add(new Kit.ILiveContent());
+        Assert.StartsWith("This is a wrong reference.", Assert.Throws<ArgumentException>(() => Kit.Content.Emit(stranger)).Message);
+    }
+
+    [Fact]
+    public void A_tag_finds_its_objects_active_or_not_until_they_are_destroyed()
+    {
+        var hidden = new SceneObject("counter");
+        hidden.SetActive(false);
+        hidden.Add(new ObjectTag { tag = "MovesCounter" });
+        var shown = new SceneObject("deep").Add(new ObjectTag { tag = "MovesCounter" }).Owner;
+
+        ObjectTag.Get("MovesCounter").Clear();
+        Assert.Equal([hidden, shown], ObjectTag.Get("MovesCounter"));
+        Assert.Same(hidden, ObjectTag.GetFirst("MovesCounter"));
+        Assert.Equal((null, null), (ObjectTag.GetFirst("BottomDeep"), ObjectTag.GetRandom<ObjectTag>("BottomDeep")));
+
+        hidden.Destroy();
+        host.Step();
+        Assert.Equal([shown], ObjectTag.Get("MovesCounter"));
+    }
+
+    [Fact]
     public void Texts_for_labels_and_debugging_have_their_forms()
     {
         Assert.Equal("<color=#FF7F00>hot</color>", StringUtil.SetTextColor("hot", new Color(1, 0.5f, 0)));
         Assert.Equal("{[1], [2]}, {[3]}", StringUtil.PrintObject(new int[][] { [1, 2], [3] }));
         Assert.Matches(@"^Ver \d+\.\d+\.\d+\(\d+\)$", Util.GetVersionUIText());
+        Assert.Equal(@"Core\Panel\Root", Util.GetHierarchy(new SceneObject("Core").Child("Panel").Child("Root")));
+        using (new CultureScope("de-DE"))
+        {
+            Assert.Equal(("1.234.567", "1.234,50", 7), (StringUtil.ToComma(1234567), StringUtil.ToComma(1234.5f), StringUtil.ToInt("", 7)));
+        }
     }
 
     private static EventListenerComponent Listen(Action<EventMessege> handler) =>

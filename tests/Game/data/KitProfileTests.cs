@@ -88,6 +88,18 @@ public sealed class KitProfileTests : IDisposable
     }
 
     [Fact]
+    public void The_named_live_values_follow_the_lives_the_clock_and_the_ads()
+    {
+        host.Step(2);
+        Profile.lifeSystem.SetUnlimitedLives(2.5f);
+        Profile[ItemID.life] = 7;
+        Advertising.integrations.Add(new InstantAd());
+
+        Assert.Equal<string>(["ExtraLifes", "HasLife", "Ready Rewarded Ad", "TimeIsKnown", "UnlimitedLifesSpan"], Reference.Keys);
+        Assert.Equal([2, 1, 1, 1, 2, 0], [.. Reference.Keys.Select(Reference.Get), Reference.Get("Lifes")]);
+    }
+
+    [Fact]
     public void Both_formats_carry_the_profile_and_a_wrong_checksum_gives_a_new_one()
     {
         var stored = $"""

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tumblewick.Bake.Tables;
 using Tumblewick.Data;
 
@@ -51,6 +52,23 @@ public sealed class TableTests : IDisposable
         Assert.Equal(gifts, TableWriter.ToBytes([gift]));
     }
 
+    public static TheoryData<Type> RowKinds =>
+    [
+        .. typeof(TableData).Assembly.GetTypes()
+            .Where(kind => kind.BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(TableData<>)),
+    ];
+
+    [Fact]
+    public void There_are_17_tables() => Assert.Equal(17, RowKinds.Count);
+
+    // Each column gets a value of its own, so that a reader that takes two columns in the wrong order can't pass.
+    [Theory]
+    [MemberData(nameof(RowKinds))]
+    public void Every_table_reads_its_columns_in_the_order_that_the_bake_writes_them(Type kind) =>
+        typeof(TableTests).GetMethod(nameof(ReadsWhatIsWritten), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(kind)
+            .Invoke(null, null);
+
     [Fact]
     public void The_stage_table_has_its_33_columns_in_order()
     {
@@ -83,6 +101,24 @@ public sealed class TableTests : IDisposable
         Assert.Null(DataTableUtill.Shop_Data(eItemType.PayCash));
         Assert.Equal("NoName_GoldCoin", DataTableUtill.Item_Name(eItemType.GoldCoin));
         Assert.Equal("NoInfo_99", DataTableUtill.Item_Explanation((eItemType)99));
+    }
+
+    private static void ReadsWhatIsWritten<TRow>()
+        where TRow : TableData<TRow>, new()
+    {
+        var row = new TRow();
+        foreach (var (position, column) in TableWriter.Columns<TRow>().Index())
+        {
+            var type = column.PropertyType;
+            column.SetValue(row, type == typeof(string) ? $"column {position}"
+                : type == typeof(float) ? position + 0.5f
+                : type.IsEnum ? Enum.ToObject(type, position + 1)
+                : position + 1);
+        }
+
+        OrderedDictionary<int, TRow>? rows = null;
+        Assert.True(TableData<TRow>.getTable(TableWriter.ToBytes([row]), ref rows));
+        Assert.Equivalent(row, Assert.Single(rows!.Values), strict: true);
     }
 
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));

@@ -1,7 +1,7 @@
 namespace Tumblewick.Core;
 
 /// <summary>A list of listeners, called in the order in which they were added. A change during a call counts from the next one.</summary>
-public sealed class Event
+public sealed class Event : IEvent
 {
     private Action? listeners;
 

@@ -1,7 +1,7 @@
 namespace Tumblewick.Core;
 
 /// <summary>An <see cref="Event"/> with an argument.</summary>
-public sealed class Event<T>
+public sealed class Event<T> : IEvent
 {
     private Action<T>? listeners;
 

@@ -37,6 +37,12 @@ public sealed partial class Project : ComponentAssistant<Project>
 
     public float music_volume_max { get; init; } = 0.4f;
 
+    /// <summary>The app's number in another platform's store; unused on the desktop, kept so that the template's values stay whole.</summary>
+    public string iosAppID { get; init; } = "";
+
+    /// <summary>The page of this game in its store: on the desktop the configured web address, empty when none is set.</summary>
+    public static string internalAppLink => ServiceSettings.Current.Links.StorePage ?? "";
+
     private static Statics Shared => World.State<Statics>();
 
     public static void DrawRandomSeed() => randomSeed = Rng.Play.Range(LowestSeed, HighestSeed + 1);

@@ -31,6 +31,7 @@ public static partial class ContentUtill
         var names = FileList;
         foreach (var name in names)
         {
+            // Passes over a listed name that has no builder yet; a look-up of that name by GetPrefab still fails loudly.
             if (Templates.Find(Folder + name) is { } template)
             {
                 _Items.Add(name, template);

@@ -28,7 +28,7 @@ public sealed class LocalizationAssistant : ComponentAssistant<LocalizationAssis
     }
 
     /// <summary>The phrase of a key; the key itself in a scene without this component.</summary>
-    public static string Phrase(string key) => main?[key] ?? key;
+    public static string Phrase(string key) => main.OrNull()?[key] ?? key;
 
     /// <summary>Reads a language's phrase file. A phrase's first two attributes are its key and its text, whatever their names.</summary>
     public static Dictionary<string, string> Load(SystemLanguage language)

@@ -19,7 +19,7 @@ public sealed class PigInAPokeRewarder : ComponentAssistant<PigInAPokeRewarder>,
         description.Value = $"{LocalizationAssistant.Phrase(NameKey(won.item))} (x{won.count})";
         icon.Sprite = won.icon;
         AudioAssistant.Shot("RewardedAd");
-        UIAssistant.main?.ShowPage("PigInAPoke");
+        UIAssistant.main.OrNull()?.ShowPage("PigInAPoke");
     }
 
     public IEnumerable<string> RequriedLocalizationKeys() => Enum.GetValues<ItemID>().Select(NameKey);

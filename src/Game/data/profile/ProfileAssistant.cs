@@ -35,7 +35,7 @@ public sealed class ProfileAssistant : ComponentAssistant<ProfileAssistant>, ILo
     private static CurrentUser Profile => CurrentUser.main;
 
     public static int FirstStartCount(ItemID item) =>
-        (main?.firstStartInventory ?? StandardInventory).First(entry => entry.type == item).initialCount;
+        (main.OrNull()?.firstStartInventory ?? StandardInventory).First(entry => entry.type == item).initialCount;
 
     /// <summary>Saves the profile as a kit page shows; a page tagged "SAVE" also stamps it with the network time.</summary>
     public void TryToSaveProfile(UIAssistant.Page page)

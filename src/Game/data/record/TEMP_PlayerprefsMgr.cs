@@ -25,8 +25,11 @@ public sealed class TEMP_PlayerprefsMgr : Component
 
     public void ShowData()
     {
-        var panel = dataList.Owner.Parent;
-        panel?.SetActive(!panel.ActiveSelf);
+        if (dataList.Owner.Parent.OrNull() is { } panel)
+        {
+            panel.SetActive(!panel.ActiveSelf);
+        }
+
         dataList.Value = UserData.Current.ShowDatas();
     }
 

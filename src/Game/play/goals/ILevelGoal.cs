@@ -1,10 +1,4 @@
 namespace Tumblewick.Play;
 
-/// <summary>A live goal of a stage.</summary>
-public abstract class ILevelGoal : Component
-{
-    public abstract bool IsComplete();
-
-    /// <summary>Whether the goal can no longer be reached, which loses the stage.</summary>
-    public virtual bool IsFailed() => false;
-}
+/// <summary>The base of the stage goals. A stage file names a goal by its template, which carries one of these.</summary>
+public abstract partial class ILevelGoal : ILiveContentUtill;

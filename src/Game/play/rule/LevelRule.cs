@@ -1,35 +1,4 @@
 namespace Tumblewick.Play;
 
-/// <summary>The object that runs a stage, one play mode after another.</summary>
-public abstract class LevelRule : Component
-{
-    private const string OnlyFromWait = "You can change playing mode only when current mode is Wait";
-
-    protected PlayingMode mode { get; set; } = PlayingMode.NA;
-
-    public PlayingMode GetMode() => mode;
-
-    /// <summary>Asks for another mode; only a rule that waits for the player takes it, any other logs an error.</summary>
-    public void SetMode(PlayingMode next)
-    {
-        if (mode != PlayingMode.Wait)
-        {
-            Log.Error(OnlyFromWait);
-            return;
-        }
-
-        mode = next;
-    }
-
-    /// <summary>Starts the stage routine and the board's input.</summary>
-    public abstract void Run();
-
-    /// <summary>Ends the end-of-stage bonus at once and wins the stage.</summary>
-    public abstract void SkipBonus();
-
-    /// <summary>Puts a colour bomb on a random plain chip; false when there is none.</summary>
-    public abstract bool AddPreRainBow();
-
-    /// <summary>Puts a vertical, an area and a horizontal bomb on three random plain chips; false when there are fewer.</summary>
-    public abstract bool AddPreSet();
-}
+/// <summary>The rule object of one stage. A stage file names its rule by a template that carries one of these.</summary>
+public abstract partial class LevelRule : ILiveContentUtill;

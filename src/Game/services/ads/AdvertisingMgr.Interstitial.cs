@@ -32,7 +32,14 @@ public sealed partial class AdvertisingMgr
         LoadInterstitial();
     }
 
-    private void LoadInterstitial() => _Interstitial?.Load(NewRequest());
+    // Once the player has bought off interstitials, none is loaded again, also after a close or a failure.
+    private void LoadInterstitial()
+    {
+        if (!_IsNoAdsLight)
+        {
+            _Interstitial?.Load(NewRequest());
+        }
+    }
 
     private void OnInterstitialClosed()
     {

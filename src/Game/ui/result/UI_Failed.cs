@@ -5,7 +5,6 @@ public sealed partial class UI_Failed : UIPopup
 {
     public const string key_stage = "key_stage";
     public const string key_score = "key_score";
-    private const string LobbyScene = "Lobby";
 
     private int stage;
 
@@ -40,7 +39,7 @@ public sealed partial class UI_Failed : UIPopup
     public void OnBtnClose()
     {
         UITemplate<UIPopup>.Get.CloseAll();
-        Scenes.Load(LobbyScene);
+        Scenes.Load(SceneNames.Lobby);
         Close();
     }
 }

@@ -6,7 +6,6 @@ public sealed partial class UI_Result : UIPopup, IEventListener
     public const string key_resultData = "key_resultData";
     private const int LastStage = 500;
     private const int FreeRewardRow = 2;
-    private const string LobbyScene = "Lobby";
     private const string ResultSound = "OutGame/Result";
 
     private UserData.StageResultEffectData effectData;
@@ -100,7 +99,7 @@ public sealed partial class UI_Result : UIPopup, IEventListener
 
             UI_LoadingCharacter.Show();
             Close();
-            Scenes.Load(LobbyScene);
+            Scenes.Load(SceneNames.Lobby);
             return;
         }
 

@@ -3,7 +3,6 @@ namespace Tumblewick.Ui;
 /// <summary>Asks before leaving a stage. Closing it returns to the stage with the popup banner still up.</summary>
 public sealed partial class UI_QuitLevel : UIPopup
 {
-    private const string LobbyScene = "Lobby";
 
     public static UI_QuitLevel? Show() => UITemplate<UIPopup>.Get.ShowUI(nameof(UI_QuitLevel)) as UI_QuitLevel;
 
@@ -40,6 +39,6 @@ public sealed partial class UI_QuitLevel : UIPopup
             FieldAssistant.main.RemoveField();
         }
 
-        Scenes.Load(LobbyScene);
+        Scenes.Load(SceneNames.Lobby);
     }
 }

@@ -4,8 +4,6 @@ namespace Tumblewick.Ui;
 public sealed partial class UI_StageInfo : UIPopup
 {
     public const string key_stage = "stage";
-    private const string LobbyScene = "Lobby";
-    private const string GameScene = "GameScene";
 
     private int stage;
 
@@ -38,15 +36,15 @@ public sealed partial class UI_StageInfo : UIPopup
     {
         switch (Scenes.Active)
         {
-            case LobbyScene:
+            case SceneNames.Lobby:
                 ForgetPreItems();
                 Close();
                 break;
-            case GameScene:
+            case SceneNames.GameScene:
                 ForgetPreItems();
                 UI_LoadingCharacter.Show();
                 Close();
-                Scenes.Load(LobbyScene);
+                Scenes.Load(SceneNames.Lobby);
                 break;
         }
     }
@@ -64,12 +62,12 @@ public sealed partial class UI_StageInfo : UIPopup
         yield return null;
         switch (Scenes.Active)
         {
-            case LobbyScene:
+            case SceneNames.Lobby:
                 UITemplate<UIPopup>.Get.CloseAll();
                 UI_LoadingCharacter.Show();
-                Scenes.Load(GameScene);
+                Scenes.Load(SceneNames.GameScene);
                 break;
-            case GameScene when SessionAssistant.main.IsAlive():
+            case SceneNames.GameScene when SessionAssistant.main.IsAlive():
                 SessionAssistant.main.StartSession(null);
                 Close();
                 break;

@@ -21,7 +21,7 @@ public sealed class UI_Update : UIPopup
 
     public void OnBtnClick()
     {
-        if (ServiceSettings.Current.Links.StorePage is { } page)
+        if (Project.internalAppLink is { Length: > 0 } page)
         {
             Util.OpenURL(page);
         }

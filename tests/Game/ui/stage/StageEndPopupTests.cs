@@ -29,7 +29,7 @@ public sealed class StageEndPopupTests : IDisposable
         }
 
         world.Step();
-        Assert.Equal(TestScenes.Lobby, Scenes.Active);
+        Assert.Equal(SceneNames.Lobby, Scenes.Active);
         Assert.Null(TopPopup);
     }
 
@@ -64,7 +64,7 @@ public sealed class StageEndPopupTests : IDisposable
         world.Click("Root/btnNext");
         world.Step();
 
-        Assert.Equal(TestScenes.Lobby, Scenes.Active);
+        Assert.Equal(SceneNames.Lobby, Scenes.Active);
         Assert.Null(TopPopup);
     }
 

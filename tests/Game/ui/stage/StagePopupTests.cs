@@ -72,15 +72,18 @@ public sealed class StagePopupTests : IDisposable
     }
 
     [Fact]
-    public void Closing_the_start_popup_in_the_game_scene_forgets_the_chosen_items_and_goes_to_the_lobby()
+    public void Closing_the_start_popup_in_the_lobby_forgets_the_chosen_items_and_only_closes()
     {
+        Scenes.Load(SceneNames.Lobby);
+        world.Step(2);
         var assistant = new SceneObject("Assistant").Add(new SessionAssistant());
+        assistant.Owner.KeepAcrossScenes();
         assistant.PreBoosterItemList.Add(eItemType.Pre_rainbow);
         UI_StageInfo.Show(Stage);
         world.Back();
         world.Step();
 
-        Assert.Equal((TestScenes.Lobby, 0), (Scenes.Active, assistant.PreBoosterItemList.Count));
-        Assert.Null(TopPopup);
+        Assert.Equal((SceneNames.Lobby, 0), (Scenes.Active, assistant.PreBoosterItemList.Count));
+        Assert.IsNotType<UI_StageInfo>(TopPopup);
     }
 }

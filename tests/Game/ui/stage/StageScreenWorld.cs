@@ -13,8 +13,6 @@ internal sealed class StageScreenWorld : HeadlessHost
 
     public StageScreenWorld()
     {
-        Scenes.Load(TestScenes.Game);
-        Step();
         var core = new SceneObject("Core");
         core.KeepAcrossScenes();
         core.Add(new Project());

@@ -30,7 +30,7 @@ internal sealed class SamplePopup : UIPopup
         root.Label("Score", "12,480", Theme.Number, 600).At(0, 170);
 
         var notes = root.Inset("Notes", 700, 270).At(0, -40).ScrollColumn("Scroll", 700, 240);
-        const string Body = "The shelves are straight, the jars are full and not a crumb is left on the floor. On to the kitchen!";
+        const string Body = "The shelves are straight and not a crumb is left on the floor. On to the kitchen!";
         notes.Content.Paragraph("Text", $"<size=50>The pantry is tidy</size>\n{Body}", Theme.Body.Sized(40), 620);
 
         var icons = root.Row("Icons", 14).At(0, -252);

@@ -20,7 +20,7 @@ internal static partial class Sampler
 
     private static void Page(SceneObject t)
     {
-        Wallpaper(t.Stretched());
+        t.Stretched().Wallpaper();
         t.CoinBar(onMore: SamplePopup.Open).At(Anchor.Top, -290, -76).Label.Value = "12,480";
         t.Counter("Stars", Glyphs.Star, 250).At(Anchor.Top, 90, -76).Label.Value = "68";
         t.RoundButton("btnPause", Glyphs.Pause, SamplePopup.Open, side: 116).At(Anchor.Top, 325, -78);
@@ -33,17 +33,6 @@ internal static partial class Sampler
         Shelf(panel);
         Buttons(panel);
         Passages(t.Grid("Languages", 2, new Vector2(508, 158), 8).At(0, -615));
-    }
-
-    private static void Wallpaper(SceneObject t)
-    {
-        t.Veil("Wall", Color.Hex(0x17596F));
-        for (var x = -1920; x <= 1920; x += 120)
-        {
-            t.Group("Stripe", 60, 4000).At(x, 0).Add(new Image { Solid = true, Color = Color.White.WithAlpha(0.04f) });
-        }
-
-        t.Picture("Lamplight", "effects/glow", 2400, 2400).At(0, 600).Tinted(Color.Hex(0x5FD8C8, 0.55f));
     }
 
     private static void Showpiece(Image panel)

@@ -1,6 +1,6 @@
 namespace Tumblewick.Play;
 
-/// <summary>What the level rule is doing. <see cref="NA"/> is no mode: a rule that does not run, or no request to switch.</summary>
+/// <summary>The phases of a stage's routine. The numbers are shown on the debug panel and written in play logs.</summary>
 public enum PlayingMode
 {
     NA = 0,

@@ -1,0 +1,52 @@
+namespace Tumblewick.Board;
+
+/// <summary>Reads a stage source. The first fault ends the reading with a <see cref="StageSourceException"/> at its line.</summary>
+public static partial class StageParser
+{
+    private static readonly string[] PictureKinds = ["board", "layer", "gravity", "belts", "teleports", "generators"];
+
+    /// <summary>Reads a whole source. <paramref name="number"/> is the stage's, which its file name gives.</summary>
+    public static StageSource Parse(string text, int number = 1)
+    {
+        var source = new StageSource { Number = number };
+        var reading = new SourceReading(source);
+        var lines = SourceLine.Split(text);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            if (line.IsBlank)
+            {
+                continue;
+            }
+
+            if (line.IsIndented)
+            {
+                throw line.Fault("An indented line belongs under a picture or the tutorial.");
+            }
+
+            var word = line.Words[0];
+            if (PictureKinds.Contains(word) || word == "tutorial")
+            {
+                var rows = lines.Skip(i + 1).TakeWhile(row => row.IsIndented && !row.IsBlank).ToList();
+                i += rows.Count;
+                reading.Block(word, line, rows);
+            }
+            else
+            {
+                reading.Heading(word, line);
+            }
+        }
+
+        BoardAssembly.Build(reading);
+        return source;
+    }
+
+    /// <summary>
+    /// Reads a board alone, for a test: rows apart by new lines or by " / ", and no other heading than what the arguments give.
+    /// </summary>
+    public static StageSource Picture(string picture, int moves = 20, int colours = 4)
+    {
+        var rows = picture.Split(['\n', '/']).Select(row => row.Trim()).Where(row => row.Length > 0);
+        return Parse($"moves {moves}\ncolours {colours}\nboard\n{string.Concat(rows.Select(row => $"  {row}\n"))}");
+    }
+}

@@ -1,0 +1,73 @@
+using Varnok.GameCore;
+
+namespace Tumblewick.Board;
+
+public static partial class StageRules
+{
+    private static IEnumerable<(int, string)> Colours(StageSource source)
+    {
+        var fixedColours = source.Slots
+            .Where(slot => slot.chip is { } chip && chip.HasParameter("color") && chip["color"].ItemColor.IsPhysicalColor())
+            .ToDictionary(slot => slot.position, slot => slot.chip!["color"].ItemColor);
+
+        // After eight failures a stage of five or six colours plays without its last one.
+        var dropped = source.Colours >= 5 ? (ItemColor?)(source.Colours - 1) : null;
+        foreach (var (cell, colour) in fixedColours)
+        {
+            if (colour == dropped)
+            {
+                yield return (RowLine(source, cell), $"Cell {cell}: the last colour of five or six may leave the stage; fix another.");
+            }
+
+            if (ReadyMatch(fixedColours, cell, colour))
+            {
+                yield return (RowLine(source, cell), $"Cell {cell}: the fixed chips here already make a match.");
+            }
+        }
+
+        foreach (var goal in source.Goals)
+        {
+            if (goal.Colours.Exists(colour => (int)colour >= source.Colours))
+            {
+                yield return (goal.Line, $"The stage has {source.Colours} colours; the goal counts one that it lacks.");
+            }
+            else if (goal.Colours.Contains(dropped ?? ItemColor.Unknown))
+            {
+                yield return (goal.Line, "The last colour of five or six may leave the stage; count another.");
+            }
+        }
+    }
+
+    /// <summary>Whether the cell begins a line of three, to the right or upwards, or the lower left of a square.</summary>
+    private static bool ReadyMatch(Dictionary<int2, ItemColor> colours, int2 cell, ItemColor colour)
+    {
+        bool Same(int2 other) => colours.TryGetValue(other, out var found) && found == colour;
+        return (Same(cell + int2.right) && Same(cell + (2 * int2.right)))
+            || (Same(cell + int2.up) && Same(cell + (2 * int2.up)))
+            || (Same(cell + int2.right) && Same(cell + int2.up) && Same(cell + int2.one));
+    }
+
+    private static IEnumerable<(int, string)> Objects(StageSource source)
+    {
+        var board = source.LineOf("board");
+        var curtains = source.BigObjects.Count(big => big.content.name == "CurtainBlock");
+        if (curtains > source.Colours)
+        {
+            yield return (board, $"The stage has {curtains} curtains and only {source.Colours} colours to give them.");
+        }
+
+        var groups = source.BigObjects.Where(big => big.content.name == "RemoteControl").GroupBy(big => big.content["group"].Int);
+        foreach (var remotes in groups)
+        {
+            if (remotes.Count() > 1)
+            {
+                yield return (board, $"The remotes of group {remotes.Key} are {remotes.Count()}; a group has one.");
+            }
+
+            if (!source.Slots.Exists(slot => slot.GetSlotContent("CheeseTile") is { } cheese && cheese["group"].Int == remotes.Key))
+            {
+                yield return (board, $"The remote of group {remotes.Key} has no cheese of its group.");
+            }
+        }
+    }
+}
