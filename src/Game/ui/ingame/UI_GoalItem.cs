@@ -5,6 +5,8 @@ public sealed partial class UI_GoalItem : Component
 {
     private const string ClipName = "UI_GoalItem";
     private const string CountSound = "InGame/mission_yes";
+    private const string DoneSound = "InGame/goal_done";
+    private const string DoneClip = "Done";
 
     private ClipPlayer? anim;
     private int count;
@@ -41,6 +43,7 @@ public sealed partial class UI_GoalItem : Component
     /// <summary>Shows a count, or the complete mark at 0. Outside the first showing a count never rises, and the item bumps.</summary>
     public void SetCount(int count, bool isInit)
     {
+        var wasOpen = this.count > 0;
         if (!isInit)
         {
             count = Math.Min(count, this.count);
@@ -56,6 +59,11 @@ public sealed partial class UI_GoalItem : Component
             anim?.Stop(ClipName);
             anim?.Play(ClipName);
             AudioAssistant.Shot(CountSound);
+            if (wasOpen && count <= 0)
+            {
+                anim?.Play(DoneClip);
+                AudioAssistant.Shot(DoneSound);
+            }
         }
     }
 
