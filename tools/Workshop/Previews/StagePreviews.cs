@@ -107,7 +107,7 @@ internal static class StagePreviews
     private static IEnumerator Success()
     {
         UITemplate<UIPopup>.Get.ShowUI("UI_SuccessSpine");
-        yield return Wait.Seconds(0.5f);
+        yield return null;
     }
 
     [Preview("UI_LoadingCharacter")]

@@ -1,6 +1,7 @@
 using Oltar;
 using Tumblewick.Board;
 using Tumblewick.Core;
+using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Ui;
 using static Tumblewick.Tests.StageScreenWorld;
@@ -137,5 +138,37 @@ public sealed class InGameDisplayTests : IDisposable
 
         world.Back();
         Assert.IsType<UI_Pause>(TopPopup);
+    }
+
+    [Fact]
+    public void The_video_reward_grants_one_item_only_while_the_rule_waits_and_has_the_rule_look_at_the_board_again()
+    {
+        var display = world.OpenDisplay();
+        var rule = new SceneObject("Rule").Add(new WaitingRule());
+        var session = new SessionInfo { rule = rule };
+        session.SetDesign(new LevelDesign { number = Stage, movesCount = 9 });
+        SessionInfo.current = session;
+        UserData.Current.AddItem("Test", eItemType.AdsVideoFree, 1);
+
+        world.Click("btnBtnAds");
+        Assert.Equal(0, rule.Granted);
+
+        rule.Wait();
+        world.Click("btnBtnAds");
+        world.Click("btnBtnAds");
+        Assert.Equal((1, PlayingMode.TargetChecking), (rule.Granted, rule.GetMode()));
+        Assert.False(display.btnBtnAds.Interactable);
+        Assert.Contains(ServiceWorld.Events, line => line.StartsWith("InGameAds Stage=24 ItemType=Pre_", StringComparison.Ordinal));
+    }
+
+    private sealed class WaitingRule : LevelRule
+    {
+        public int Granted { get; private set; }
+
+        public void Wait() => mode = PlayingMode.Wait;
+
+        public override bool AddPreRainBow() => ++Granted > 0;
+
+        public override bool AddPreSet() => ++Granted > 0;
     }
 }
