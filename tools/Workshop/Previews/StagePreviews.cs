@@ -32,6 +32,23 @@ internal static class StagePreviews
         yield return Wait.Seconds(1.2f);
     }
 
+    [Preview("UI_InGame", "three-stars")]
+    private static IEnumerator ThreeStars()
+    {
+        yield return InGame();
+        Send(MessegeString.event_InGameScore, 20_400);
+        Send(MessegeString.event_InGameStar, 3);
+        Send(MessegeString.event_InGameCombo, 2);
+    }
+
+    [Preview("UI_InGame", "lost")]
+    private static IEnumerator Lost()
+    {
+        yield return InGame();
+        Send(MessegeString.event_InGameMove, 0);
+        Send(MessegeString.event_InGameState, PlayingMode.YouLose);
+    }
+
     [Preview("UI_MissionInfo")]
     private static IEnumerator MissionInfo()
     {

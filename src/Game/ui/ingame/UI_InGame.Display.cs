@@ -37,9 +37,14 @@ public sealed partial class UI_InGame
     {
         var before = LitCount();
         ShowStarMarks(star);
-        if (star is >= 1 and <= 3 && star > before)
+        if (star is >= 1 and <= 3)
         {
-            AudioAssistant.Shot(StarSound);
+            spineCharacter.Play(star switch { 1 => ani_star1, 2 => ani_star2, _ => ani_star3 });
+            spineCharacter.Queue(ani_Idle, loop: true);
+            if (star > before)
+            {
+                AudioAssistant.Shot(StarSound);
+            }
         }
     }
 

@@ -4,6 +4,9 @@ public sealed partial class UI_InGame
 {
     private const float EffectStagger = 0.05f;
 
+    /// <summary>The floating ad's state in which it asks for a click: the character steps aside meanwhile.</summary>
+    private const int FloatingAdWaitsForClick = 3;
+
     public void EventListener(EventMessege message)
     {
         switch (message.EventName)
@@ -26,6 +29,12 @@ public sealed partial class UI_InGame
             case MessegeString.event_InGameEnableSkip: EnableSkip(message.GetValue<bool>()); break;
             case MessegeString.event_BoostOn: ShowItemBoost(true, message.GetValue<eItemType>()); break;
             case MessegeString.event_BoostOff: ShowItemBoost(false, default); break;
+            case MessegeString.event_InGameState when message.GetValue<PlayingMode>() == PlayingMode.YouLose:
+                spineCharacter.Play(ani_fail, loop: true);
+                break;
+            case MessegeString.event_FloatingAdsState:
+                spineCharacter.Owner.SetActive(Convert.ToInt32(message.GetValue<object>(), CultureInfo.InvariantCulture) != FloatingAdWaitsForClick);
+                break;
         }
     }
 
@@ -35,6 +44,7 @@ public sealed partial class UI_InGame
         imgGauge.FillAmount = 0;
         HideSkip();
         txtScore.Init();
+        spineCharacter.Play(ani_Idle, loop: true);
 
         // A replay in this scene starts with no star lit.
         ShowStarMarks(0);

@@ -59,6 +59,7 @@ public sealed partial class UI_InGame
             GoalItems = goals,
             rtEffectPanel = t.Group("rtEffectPanel").Stretched(),
             rtEffectPanel_Text = t.Group("rtEffectPanel_Text").Stretched(),
+            spineCharacter = t.Group("spineCharacter", 200, 240).At(Anchor.BottomLeft, 110, 96).Scaled(0.75f).Add(new Rig(MorbrookRig.Model) { Mix = 0.15f }),
             spineText = ComboCaption(t),
             ani_spineText = [.. ComboWords.Select((_, i) => ComboClip(i))],
             imgGauge = gauge.Bar,

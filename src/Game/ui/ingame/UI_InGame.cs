@@ -54,6 +54,19 @@ public sealed partial class UI_InGame : GameUI, IEventListener
 
     public required SceneObject rtEffectPanel_Text { get; init; }
 
+    /// <summary>Morbrook, who cheers for each star and droops at a loss.</summary>
+    public required Rig spineCharacter { get; init; }
+
+    public string ani_Idle { get; init; } = MorbrookRig.Idle;
+
+    public string ani_star1 { get; init; } = MorbrookRig.Star1;
+
+    public string ani_star2 { get; init; } = MorbrookRig.Star2;
+
+    public string ani_star3 { get; init; } = MorbrookRig.Star3;
+
+    public string ani_fail { get; init; } = MorbrookRig.Fail;
+
     /// <summary>The combo caption, and the clip of each combo index.</summary>
     public required ClipPlayer spineText { get; init; }
 
