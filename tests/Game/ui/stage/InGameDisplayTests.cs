@@ -46,7 +46,7 @@ public sealed class InGameDisplayTests : IDisposable
     }
 
     [Fact]
-    public void The_star_marks_light_as_stars_are_reached_and_go_out_for_the_next_stage()
+    public void The_star_marks_light_as_stars_are_reached_and_go_out_for_the_next_stage_while_Morbrook_cheers_and_droops()
     {
         var display = world.OpenDisplay();
         SceneObject[] marks = [display.goStarActive1, display.goStarActive2, display.goStarActive3];
@@ -55,9 +55,18 @@ public sealed class InGameDisplayTests : IDisposable
         Assert.Equal([true, true, false], marks.Select(mark => mark.IsActive));
         Send(MessegeString.event_InGameStar, 3);
         Assert.All(marks, mark => Assert.True(mark.IsActive));
+        Assert.Equal(MorbrookRig.Star3, display.spineCharacter.AnimationName);
 
+        Send(MessegeString.event_InGameStar, 0);
+        Assert.All(marks, mark => Assert.False(mark.IsActive));
+        Assert.Equal(MorbrookRig.Star3, display.spineCharacter.AnimationName);
+
+        Send(MessegeString.event_InGameStar, 1);
         world.OpenDisplay();
         Assert.All(marks, mark => Assert.False(mark.IsActive));
+
+        Send(MessegeString.event_InGameState, PlayingMode.YouLose);
+        Assert.Equal(MorbrookRig.Fail, display.spineCharacter.AnimationName);
     }
 
     [Fact]
