@@ -110,19 +110,27 @@ public sealed class EconomyTests : IDisposable
     [InlineData("en-US", "en-US")]
     [InlineData("de-DE", "th-TH")]
     [InlineData("th-TH", "de-DE")]
-    public void Waiting_times_and_daily_limits_hold_across_a_restart_under_another_locale(string before, string after)
+    public void The_record_its_waits_and_its_daily_limits_survive_a_restart_under_another_locale(string before, string after)
     {
+        byte[] saved;
         using (new CultureScope(before))
         {
             Record.ShowInterstitial();
             Record.ShowHomeNextTime();
             Record.CheckAttendance();
             Record.GetSpinWheelNextDate();
+            Record.StageClear(1, 250);
+            Record.UseCash(30.5f, "Shop");
+
+            // The first load fills in the dates that a new record lacks.
+            player.Crash();
+            saved = Record.GetBytes();
         }
 
         using var culture = new CultureScope(after);
         player.Wait(TimeSpan.FromSeconds(149));
         player.Crash();
+        Assert.Equal(saved, Record.GetBytes());
         Assert.Equal((false, false, "07:31"), (Record.IsInterstitialTime(), Record.IsHomeFreeTime(), Record.GetHomeFreeTimeText()));
 
         player.Wait(TimeSpan.FromSeconds(1));

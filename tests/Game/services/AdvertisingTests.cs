@@ -95,6 +95,38 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
+    public void A_banner_loads_once_on_its_first_show_and_then_does_what_was_last_asked()
+    {
+        var ad = new HandBanner();
+        var unit = new AdvertisingBanner(ad, () => ad.Failures++);
+
+        unit.Show();
+        unit.Show();
+        unit.Hide();
+        ad.Answer(loaded: true);
+        Assert.Equal((1, false), (ad.Loads, ad.IsShown));
+
+        unit.Show();
+        Assert.Equal((1, true), (ad.Loads, ad.IsShown));
+
+        // After a failed load a banner that is asked for waits for a load that succeeds.
+        StartReload();
+        ad.Answer(loaded: false);
+        unit.Hide();
+        unit.Show();
+        Assert.Equal((2, 1, false), (ad.Loads, ad.Failures, ad.IsShown));
+        StartReload();
+        ad.Answer(loaded: true);
+        Assert.Equal((3, true), (ad.Loads, ad.IsShown));
+
+        void StartReload()
+        {
+            Manager.StartRoutine(unit.ReLoad(300));
+            world.Run(300.1);
+        }
+    }
+
+    [Fact]
     public void The_second_network_serves_banners_first_and_replaces_one_that_was_shown()
     {
         Ads.Second.PopupBanner = AdSupply.Fill;
@@ -175,5 +207,44 @@ public sealed class AdvertisingTests : IDisposable
         Assert.False(UserData.Current.IsInterstitialTime());
         world.Run(3);
         Assert.True(UserData.Current.IsInterstitialTime());
+    }
+
+    /// <summary>A banner whose loads are answered by the test.</summary>
+    private sealed class HandBanner : IBannerAd
+    {
+        public event EventHandler<AdLoadedEventArgs>? Loaded;
+
+        public event EventHandler<AdFailedEventArgs>? FailedToLoad;
+
+        public int Loads { get; private set; }
+
+        public int Failures { get; set; }
+
+        public bool IsShown { get; private set; }
+
+        public bool IsValid { get; private set; }
+
+        public Vector2 PixelsSize => new(320, 50);
+
+        public void Load(AdRequest request) => Loads++;
+
+        public void Answer(bool loaded)
+        {
+            IsValid = loaded;
+            if (loaded)
+            {
+                Loaded?.Invoke(this, new AdLoadedEventArgs());
+            }
+            else
+            {
+                FailedToLoad?.Invoke(this, new AdFailedEventArgs("No fill"));
+            }
+        }
+
+        public void Show() => IsShown = true;
+
+        public void Hide() => IsShown = false;
+
+        public void Dispose() => IsValid = false;
     }
 }

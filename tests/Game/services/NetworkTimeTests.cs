@@ -74,7 +74,11 @@ public sealed class NetworkTimeTests : IDisposable
     [InlineData("[::1]:4123", 4123)]
     [InlineData("localhost", 123)]
     [InlineData("localhost:4123", 4123)]
-    public void The_port_is_123_unless_an_entry_names_one(string entry, int port) => Assert.Equal(port, SntpClient.Resolve(entry).Port);
+    public void The_port_is_123_unless_an_entry_names_one(string entry, int port)
+    {
+        Assert.True(SntpClient.IsWellFormed(entry));
+        Assert.Equal(port, SntpClient.Resolve(entry).Port);
+    }
 
     [Fact]
     public void Without_servers_the_system_clock_answers_once_and_only_passing_time_moves_it()

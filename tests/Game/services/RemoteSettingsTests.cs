@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Oltar;
 using Tumblewick.Services;
 using Tumblewick.Ui;
@@ -30,6 +31,15 @@ public sealed class RemoteSettingsTests : IDisposable
         world.Step();
 
         Assert.Equal((true, false, 150), (Manager.IsComplete, Manager.IsNoticeShow(), Manager.GameSetting.InterstitialTime));
+    }
+
+    [Fact]
+    public void The_build_names_its_version_and_the_content_it_was_made_from()
+    {
+        using var world = new ServiceWorld();
+        var text = Resources.Text(RemoteConfigManager.BuildInfoResource);
+
+        Assert.Matches($@"^Tumblewick {Regex.Escape(Tumblewick.Core.Util.GetVersionName())}\nContent [0-9a-f]{{12}}\n$", text);
     }
 
     [Fact]

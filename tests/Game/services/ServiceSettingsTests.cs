@@ -31,6 +31,8 @@ public sealed class ServiceSettingsTests : IDisposable
     [InlineData("""{ "ads": { "first": { "video": "sometimes" } } }""")]
     [InlineData("""{ "scramblerKey": "short" }""")]
     [InlineData("""{ "timeServers": [null] }""")]
+    [InlineData("""{ "timeServers": ["time.example.org", "localhost:ntp"] }""")]
+    [InlineData("""{ "timeServers": ["::1]:123"] }""")]
     [InlineData("""{ "remoteSettings": { "timeoutSeconds": -1 } }""")]
     public void A_broken_file_gives_a_warning_and_the_defaults(string text)
     {

@@ -43,14 +43,10 @@ public sealed partial class UserData
     /// <summary>Repairs a cloud copy, makes it current and saves it. False, and no change, when the bytes hold no record.</summary>
     public static bool TryRestore(byte[] bytes)
     {
+        UserData? record;
         try
         {
-            if (FromBytes(bytes) is not { } record)
-            {
-                return false;
-            }
-
-            Current = record;
+            record = FromBytes(bytes);
         }
         catch (JsonException fault)
         {
@@ -58,8 +54,15 @@ public sealed partial class UserData
             return false;
         }
 
-        Current.LoadCheck();
-        Current.SaveUserData();
+        if (record is null)
+        {
+            return false;
+        }
+
+        // Repaired before it is made current, so that the record in use is only ever a whole one.
+        record.LoadCheck();
+        Current = record;
+        record.SaveUserData();
         return true;
     }
 

@@ -12,6 +12,11 @@ internal static class CoreTemplates
     {
         t.Add(new Project());
         AudioAssistant.AddTo(t);
+
+        // Network time, the crash reporter and the kit's analytics hub run once for the whole run.
+        t.Add(new TrueTime());
+        t.Add(new CrashReporting());
+        t.Add(new MirrenAnalytics());
     }
 
     [Template(LevelAssistantPath)]

@@ -6,6 +6,10 @@ namespace Tumblewick.Services;
 public sealed class RemoteConfigManager : SingletonMono<RemoteConfigManager>
 {
     public const string keyTodayCookier = "TodayCookier_";
+
+    /// <summary>The packaged text that the build writes about itself.</summary>
+    public const string BuildInfoResource = "build_info";
+
     private const string VersionKey = "GAMEVERSION";
     private const string SettingKey = "GAMESETTING";
     private const string NoticeKey = "GAMENOTICE";
@@ -21,6 +25,7 @@ public sealed class RemoteConfigManager : SingletonMono<RemoteConfigManager>
 
     public GameNotice GameNotice { get; private set; } = new();
 
+    /// <summary>What the build says about itself (the resource <see cref="BuildInfoResource"/>), for the settings to show.</summary>
     public string Build_Info { get; set; } = "";
 
     /// <summary>The fetch has ended and start-up may go on. It stays false when an update is forced.</summary>

@@ -75,7 +75,10 @@ public sealed class ServiceSettings
         Require(ScramblerKey.Length == ScramblerKeyLength && Ascii.IsValid(ScramblerKey), "scramblerKey needs 21 ASCII characters.");
         Require(JournalKilobytes > 0, "journalKilobytes must be above 0.");
         Require(RemoteSettings.TimeoutSeconds is > 0 and <= 60, "remoteSettings.timeoutSeconds must be above 0 and at most 60.");
-        Require(!TimeServers.Any(string.IsNullOrWhiteSpace), "timeServers has an empty entry.");
+        // The reader lets a null through inside a list.
+        Require(
+            TimeServers.All(server => !string.IsNullOrEmpty(server) && SntpClient.IsWellFormed(server)),
+            "Each of timeServers is host, host:port or [IPv6 address]:port.");
     }
 
     private sealed class Loaded

@@ -30,6 +30,9 @@ internal static class SntpClient
         return ReadTime(packet.AsSpan(0, socket.Receive(packet)));
     }
 
+    /// <summary>Whether an entry has one of the forms that <see cref="Ask"/> takes. Whether its host exists is not asked.</summary>
+    public static bool IsWellFormed(string server) => IPEndPoint.TryParse(server, out _) || NameAndPort(server) is not null;
+
     public static IPEndPoint Resolve(string server)
     {
         if (IPEndPoint.TryParse(server, out var literal))
@@ -37,10 +40,19 @@ internal static class SntpClient
             return literal.Port == 0 ? new IPEndPoint(literal.Address, StandardPort) : literal;
         }
 
-        var parts = server.Split(':', 2);
-        var port = parts.Length == 2 ? ushort.Parse(parts[1], CultureInfo.InvariantCulture) : StandardPort;
-        return new IPEndPoint(Dns.GetHostAddresses(parts[0]).First(), port);
+        var (host, port) = NameAndPort(server) ?? throw new FormatException($"'{server}' is not host, host:port or [address]:port.");
+        return new IPEndPoint(Dns.GetHostAddresses(host).First(), port);
     }
+
+    private static (string Host, int Port)? NameAndPort(string server) => server.Split(':') switch
+    {
+        [var host] when IsHostName(host) => (host, StandardPort),
+        [var host, var port] when IsHostName(host) && ushort.TryParse(port, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            && number > 0 => (host, number),
+        _ => null,
+    };
+
+    private static bool IsHostName(string host) => host.Length > 0 && !host.Any(letter => char.IsWhiteSpace(letter) || letter is '/' or '[' or ']');
 
     private static DateTime ReadTime(ReadOnlySpan<byte> reply)
     {

@@ -20,7 +20,7 @@ internal sealed class HouseNativeAd : NativeAd
         foreach (var part in (SceneObject[])[view.AdChoicesLogo, .. view.Images, view.Headline, view.Body, view.CallToAction])
         {
             // A pooled popup registers the same objects each time that it is shown.
-            var button = part.Get<Button>() ?? part.Clickable(null);
+            var button = part.Get<Button>().OrNull() ?? part.Clickable(null);
             button.Clicked -= ShowAnotherTip;
             button.Clicked += ShowAnotherTip;
         }
