@@ -86,4 +86,20 @@ public sealed class StagePopupTests : IDisposable
         Assert.Equal((SceneNames.Lobby, 0), (Scenes.Active, assistant.PreBoosterItemList.Count));
         Assert.IsNotType<UI_StageInfo>(TopPopup);
     }
+
+    [Fact]
+    public void A_fade_in_calls_back_when_it_has_faded_and_closes_itself_while_a_fade_out_stays()
+    {
+        var calls = new List<string>();
+        UI_FadeInOut.FadeOut(() => calls.Add("out"), 0.5f);
+        world.Run(0.6);
+        Assert.IsType<UI_FadeInOut>(UITemplate<GameUI>.Get.CurrentUI);
+
+        UI_FadeInOut.FadeIn(() => calls.Add("in"));
+        world.Back();
+        world.Run(1.1);
+
+        Assert.Equal(["out", "in"], calls);
+        Assert.Null(UITemplate<GameUI>.Get.CurrentUI);
+    }
 }
