@@ -41,6 +41,21 @@ internal static class StagePreviews
         Send(MessegeString.event_InGameCombo, 2);
     }
 
+    [Preview("UI_InGame", "goal-flight")]
+    private static IEnumerator GoalFlight()
+    {
+        yield return InGame();
+        Vector3[] from = [new(-1.2f, -1.5f, 0), new(-0.5f, -1.5f, 0), new(0.2f, -1.5f, 0)];
+        for (var i = 0; i < from.Length; i++)
+        {
+            EventMessegeMgr.SendMsg(
+                MessegeString.event_InGameGoalEffect,
+                new EventParametar(MessegeString.par_Postion, from[i]),
+                new(MessegeString.par_GoalType, GoalItem.Red),
+                new(MessegeString.par_Count, 11 - i));
+        }
+    }
+
     [Preview("UI_InGame", "lost")]
     private static IEnumerator Lost()
     {
