@@ -56,6 +56,14 @@ internal static class StagePreviews
         }
     }
 
+    [Preview("UI_InGame", "booster")]
+    private static IEnumerator Booster()
+    {
+        yield return InGame();
+        Send(MessegeString.event_BoostOn, eItemType.Hammer);
+        yield return Wait.Seconds(0.5f);
+    }
+
     [Preview("UI_InGame", "lost")]
     private static IEnumerator Lost()
     {

@@ -19,7 +19,7 @@ public sealed partial class UI_InGame
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused)
+        if (paused || !Owner.IsActive)
         {
             return;
         }

@@ -102,4 +102,14 @@ public sealed class StagePopupTests : IDisposable
         Assert.Equal(["out", "in"], calls);
         Assert.Null(UITemplate<GameUI>.Get.CurrentUI);
     }
+
+    [Fact]
+    public void A_layout_of_met_goals_marks_each_as_met_or_missed_and_hides_the_rest()
+    {
+        MissionInfo.Current.RemainCounts = new() { [GoalItem.Red] = 0, [GoalItem.Box] = 3 };
+        var layout = UI_MissionLayout.Build(new SceneObject("Popup"), UI_MissionLayout.InfoType.complete, slots: 3, side: 120);
+
+        var shown = layout.GoalItems.Select(item => (item.Owner.IsActive, item.imgComplete.Owner.IsActive, item.imgFailed.Owner.IsActive));
+        Assert.Equal([(true, true, false), (true, false, true), (false, false, false)], shown);
+    }
 }
