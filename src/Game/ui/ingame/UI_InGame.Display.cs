@@ -4,11 +4,21 @@ public sealed partial class UI_InGame
 {
     private const string StageTitleKey = "STAGE";
     private const string StarClip = "Lit";
+    private const string MovesClip = "Bump";
     private const string BoostSound = "OutGame/popup_open";
     private const string StarSound = "InGame/star_reached";
     private const float SkipRevealSeconds = 5;
 
-    public void UpdateMoveCount(int count) => txtMoveCount.Value = count.ToString(CultureInfo.InvariantCulture);
+    /// <summary>Shows the moves left; the number bumps when it changes.</summary>
+    public void UpdateMoveCount(int count)
+    {
+        var text = count.ToString(CultureInfo.InvariantCulture);
+        if (txtMoveCount.Value != text)
+        {
+            txtMoveCount.Value = text;
+            txtMoveCount.Owner.Get<ClipPlayer>()?.Play(MovesClip);
+        }
+    }
 
     /// <summary>Counts the score up and fills the bar towards the third star, which fills it; before the stage's thresholds are known it stays empty.</summary>
     public void UpdateScore(int score)

@@ -77,6 +77,7 @@ public sealed partial class UI_InGame
         var plate = top.Plate("Moves", Tone.Berry, 260, 250).At(Anchor.TopLeft, 160, -150);
         plate.Label("txtMoves", Words.Key("MOVES"), Theme.On(Tone.Berry, 48), 210, 64).At(Anchor.Top, 0, -52);
         var moves = plate.Label("txtMoveCount", "0", Theme.On(Tone.Berry, 130), 220, 140).At(0, -24);
+        moves.Owner.Add(new ClipPlayer().Add(MovesClip, Motion.Bump));
         var score = top.Label("txtScore", "0", Theme.Outlined.Sized(60), 300, 80).At(Anchor.TopLeft, 160, -318);
         return (moves, score.Owner.Add(new UI_CountEffect()));
     }
