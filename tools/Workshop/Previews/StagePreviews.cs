@@ -3,6 +3,7 @@ using Tumblewick.Board;
 using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Play;
+using Tumblewick.Services;
 using Tumblewick.Ui;
 
 namespace Tumblewick.Workshop;
@@ -109,6 +110,15 @@ internal static class StagePreviews
         UI_Result.Show(new UserData.StageResultEffectData(
             Star: new(1, 3), StarGift: new(19, 21), PiggyBank: new(2_600, 2_840), Score: 24_860, Stage: Stage, Cash: 50));
         yield return Wait.Seconds(2.5f);
+    }
+
+    [Preview("UI_Result", "native-ad")]
+    private static IEnumerator ResultWithAd()
+    {
+        ServiceSettings.Current.Ads.First.Native = AdSupply.Fill;
+        AdvertisingMgr.Get.Init();
+        yield return Wait.Until(() => AdvertisingMgr.Get.NativeAd is not null);
+        yield return Result();
     }
 
     [Preview("UI_Result", "replay")]
