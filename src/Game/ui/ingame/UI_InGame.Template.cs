@@ -16,6 +16,7 @@ public sealed partial class UI_InGame
         t.Add(new EventListenerComponent());
         var top = t.Group("rtTop").Docked(Anchor.Top, TopHeight);
         var field = t.Group("rtFieldArea").Stretched(0, TopHeight, 0, BottomHeight);
+        field.Add(new FieldArea());
         var (moves, score) = MovesPlate(top);
         var (title, goals) = GoalCard(top);
         var (bar, fill, marks, lit) = ScoreBar(top);
