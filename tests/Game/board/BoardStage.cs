@@ -163,14 +163,10 @@ internal sealed class BoardStage : IDisposable
     private static bool Moving() =>
         IChip.fallingChips.Count > 0 || ILiveContentUtill.all.OfType<IChip>().Any(chip => chip.falling || chip.Owner.LocalPosition != Vector2.Zero);
 
-    /// <summary>A rule that runs no stage of its own, asks for no match where chips land, and whose mode a test sets.</summary>
+    /// <summary>A rule that asks for no match where chips land, and whose mode a test sets.</summary>
     internal sealed class FallingRule : MatchThreeSwapRule
     {
         public override bool DynamicMatch(Slot slot) => false;
-
-        public override void Run()
-        {
-        }
 
         public PlayingMode Mode
         {
@@ -179,7 +175,7 @@ internal sealed class BoardStage : IDisposable
         }
     }
 
-    private sealed class NoBonus : CompleteBonus
+    internal sealed class NoBonus : CompleteBonus
     {
         public override IEnumerator Logic()
         {

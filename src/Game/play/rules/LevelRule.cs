@@ -78,7 +78,7 @@ public abstract partial class LevelRule : ILiveContentUtill, ILocalized
     public abstract ItemColor[]? ColorGeneration(ItemColor[] colors, Dictionary<Side, ItemColor> nears, GenerationType type);
 
     /// <summary>Starts the stage routine and the board input. Called once per session.</summary>
-    public virtual void Run()
+    public void Run()
     {
         StartRoutine(_Session());
         if (ControlAssistant.main.IsAlive())
