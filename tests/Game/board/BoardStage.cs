@@ -163,9 +163,15 @@ internal sealed class BoardStage : IDisposable
     private static bool Moving() =>
         IChip.fallingChips.Count > 0 || ILiveContentUtill.all.OfType<IChip>().Any(chip => chip.falling || chip.Owner.LocalPosition != Vector2.Zero);
 
-    /// <summary>A rule that asks for no match where chips land, and whose mode a test sets.</summary>
-    internal sealed class FallingRule : LevelRule
+    /// <summary>A rule that runs no stage of its own, asks for no match where chips land, and whose mode a test sets.</summary>
+    internal sealed class FallingRule : MatchThreeSwapRule
     {
+        public override bool DynamicMatch(Slot slot) => false;
+
+        public override void Run()
+        {
+        }
+
         public PlayingMode Mode
         {
             get => mode;
@@ -173,7 +179,15 @@ internal sealed class BoardStage : IDisposable
         }
     }
 
-    internal sealed class NoBonus : CompleteBonus;
+    internal sealed class NoBonus : CompleteBonus
+    {
+        public override IEnumerator Logic()
+        {
+            yield break;
+        }
+
+        public override bool IsComplete() => true;
+    }
 
     private sealed class CrateBlock : IBlock
     {
