@@ -170,7 +170,7 @@ public sealed class InGameDisplayTests : IDisposable
         Assert.Contains(ServiceWorld.Events, line => line.StartsWith("InGameAds Stage=24 ItemType=Pre_", StringComparison.Ordinal));
     }
 
-    private sealed class WaitingRule : LevelRule
+    private sealed class WaitingRule : MatchThreeSwapRule
     {
         public int Granted { get; private set; }
 

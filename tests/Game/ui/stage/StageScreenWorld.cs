@@ -1,6 +1,7 @@
 using Oltar;
 using Tumblewick.Board;
 using Tumblewick.Core;
+using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Ui;
 
@@ -17,10 +18,32 @@ internal sealed class StageScreenWorld : HeadlessHost
         core.KeepAcrossScenes();
         core.Add(new Project());
         AudioAssistant.AddTo(core);
+        PackageStages(core.Add(new LevelAssistant()));
         var mission = MissionInfo.Current;
         mission.Level = Stage;
         mission.MissionTargets = new() { [GoalItem.Red] = 12, [GoalItem.Box] = 6, [GoalItem.Glass] = 4 };
         mission.RemainCounts = new(mission.MissionTargets);
+    }
+
+    /// <summary>Stages around the one shown, as plain designs with their rows, so that the screens can prepare the next or the same.</summary>
+    private static void PackageStages(LevelAssistant levels)
+    {
+        Table_stage_database.Data = [];
+        foreach (var number in Enumerable.Range(1, 500))
+        {
+            Table_stage_database.Data[number] = new Table_stage_database
+            {
+                index = number,
+                stage = number,
+                LevelID = number.ToString(CultureInfo.InvariantCulture),
+                star1 = 1000,
+                star2 = 2000,
+                star3 = 3000,
+                mission_move = 18,
+                ColorsCount = 4,
+            };
+            levels.dicDesigns[number] = new LevelDesign { number = number, movesCount = 18, colorCount = 4 };
+        }
     }
 
     public static UIPopup? TopPopup => UITemplate<UIPopup>.Get.CurrentUI;
