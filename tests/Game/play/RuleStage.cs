@@ -2,6 +2,7 @@ using System.Xml.Linq;
 using Tumblewick.Board;
 using Tumblewick.Content;
 using Tumblewick.Core;
+using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Tests.Game.Board;
 using Varnok.GameCore;
@@ -25,7 +26,8 @@ internal sealed class RuleStage : IDisposable
     private static readonly string Letters = "RGBY";
 
     /// <param name="generators">Without them nothing refills the board, and chips fall straight, so that a test knows every chip.</param>
-    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true)
+    /// <param name="items">The items chosen before the stage.</param>
+    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true, params eItemType[] items)
     {
         DesignTemplates.Define();
         foreach (var name in (string[])[Line, Cross, Tee, Wide, Square])
@@ -39,10 +41,13 @@ internal sealed class RuleStage : IDisposable
         var core = new SceneObject("Core");
         core.Add(new Project());
         Field = core.Add(new FieldAssistant());
-        core.Add(new SessionAssistant());
+        core.Add(new SessionAssistant()).PreBoosterItemList.AddRange(items);
         Input = core.Add(new ControlAssistant());
 
         Design = StageParser.Picture(picture, moves).ToDesign();
+        Table_stage_database.Data = [];
+        Table_stage_database.Data[Design.number] = new Table_stage_database { index = Design.number, stage = Design.number };
+        MissionInfo.Current.Level = Design.number;
         if (!generators)
         {
             Design.slots.ForEach(slot => slot.content.RemoveAll(content => content.name == "Generator"));
