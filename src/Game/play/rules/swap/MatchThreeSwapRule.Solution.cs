@@ -56,8 +56,8 @@ public partial class MatchThreeSwapRule
                 return junction.slot;
             }
 
-            var middle = contents[(int)(count * 0.5f)];
-            return (meets(middle) ? middle : RandomMeeting(meets))?.slot;
+            var middle = contents.ElementAtOrDefault((int)(count * 0.5f));
+            return (middle is not null && meets(middle) ? middle : RandomMeeting(meets))?.slot;
         }
 
         private ISlotContent? RandomMeeting(Func<ISlotContent, bool> meets) => contents.Where(meets).GetRandom();
