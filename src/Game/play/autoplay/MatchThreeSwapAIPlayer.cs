@@ -44,7 +44,7 @@ public sealed class MatchThreeSwapAIPlayer : AIPlayer
         }
 
         var sorted = moves.OrderByDescending(move => move.potencial).ToList();
-        return sorted.Find(move => move.potencial >= MixValue || move.solution is { count: > 3 } || move.solution?.bombSlot is not null)
+        return sorted.Find(move => move.potencial >= MixValue || move.solution is { count: > 3 } || (move.solution is { } solution && solution.bombSlot.IsAlive()))
             ?? sorted.FirstOrDefault();
     }
 }

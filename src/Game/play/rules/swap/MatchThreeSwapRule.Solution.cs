@@ -48,7 +48,7 @@ public partial class MatchThreeSwapRule
                 Slot.allActive.TryGetValue(new int2(x, y), out var start);
                 return start.IsAlive() && start.GetCurrentContent() is { } current && meets(current)
                     ? start
-                    : (RandomMeeting(meets) ?? contents.GetRandom())?.slot;
+                    : SlotOf(RandomMeeting(meets) ?? contents.GetRandom());
             }
 
             if (horizontal && vertical && contents.TrueForAll(content => meets(content)) && Junction() is { } junction)
@@ -57,8 +57,10 @@ public partial class MatchThreeSwapRule
             }
 
             var middle = contents.ElementAtOrDefault((int)(count * 0.5f));
-            return (middle is not null && meets(middle) ? middle : RandomMeeting(meets))?.slot;
+            return SlotOf(middle.IsAlive() && meets(middle) ? middle : RandomMeeting(meets));
         }
+
+        private static Slot? SlotOf(ISlotContent? content) => content.IsAlive() ? content.slot : null;
 
         private ISlotContent? RandomMeeting(Func<ISlotContent, bool> meets) => contents.Where(meets).GetRandom();
 
