@@ -175,7 +175,7 @@ internal sealed class BoardStage : IDisposable
         }
     }
 
-    private sealed class NoBonus : CompleteBonus
+    internal sealed class NoBonus : CompleteBonus
     {
         public override IEnumerator Logic()
         {
