@@ -16,8 +16,11 @@ public sealed class BoardEffectTests : IDisposable
         var core = new SceneObject("Core");
         core.Add(new Project());
         AudioAssistant.AddTo(core);
+        core.Add(new FieldAssistant());
         host.Step();
     }
+
+    private static SceneObject Folder => FieldAssistant.main.sceneFolder;
 
     public void Dispose() => host.Dispose();
 
@@ -25,18 +28,18 @@ public sealed class BoardEffectTests : IDisposable
     public void A_chip_burst_comes_from_the_pool_joins_the_board_plays_once_and_goes_back_to_be_used_again()
     {
         SimpleChipEffect.ShowEffectBomb(new Vector2(1, 2), ItemColor.Green);
-        var burst = Assert.Single(IEffect.SceneFolder.Children);
+        var burst = Assert.Single(Folder.Children);
         Assert.Equal((new Vector2(1, 2), true), (burst.Position, burst.IsActive));
         Assert.Contains("InGame/block_match1", AudioAssistant.mixBuffer);
 
         host.Run(1);
         Assert.False(burst.ActiveSelf);
-        Assert.Empty(IEffect.SceneFolder.Children);
+        Assert.Empty(Folder.Children);
 
         SessionInfo.current = new SessionInfo();
         SessionInfo.current.AddCombo(15);
         SimpleChipEffect.ShowEffectMerge(Vector2.Zero, ItemColor.Red);
-        Assert.Same(burst, Assert.Single(IEffect.SceneFolder.Children));
+        Assert.Same(burst, Assert.Single(Folder.Children));
         Assert.Contains("InGame/block_match11", AudioAssistant.mixBuffer);
     }
 
@@ -50,7 +53,7 @@ public sealed class BoardEffectTests : IDisposable
         host.Step();
         var end = effect.deathTime;
         effect.Play();
-        Assert.Equal((true, end, IEffect.SceneFolder), (effect.isStarted, effect.deathTime, effect.Owner.Parent));
+        Assert.Equal((true, end, Folder), (effect.isStarted, effect.deathTime, effect.Owner.Parent));
         Assert.InRange(end - Time.Now, 0.5f, 0.6f);
 
         host.Run(0.5);
