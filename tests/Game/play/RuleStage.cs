@@ -26,8 +26,9 @@ internal sealed class RuleStage : IDisposable
     private static readonly string Letters = "RGBY";
 
     /// <param name="generators">Without them nothing refills the board, and chips fall straight, so that a test knows every chip.</param>
+    /// <param name="ai">The automatic player plays the stage.</param>
     /// <param name="items">The items chosen before the stage.</param>
-    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true, params eItemType[] items)
+    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true, bool ai = false, params eItemType[] items)
     {
         DesignTemplates.Define();
         foreach (var name in (string[])[Line, Cross, Tee, Wide, Square])
@@ -41,7 +42,9 @@ internal sealed class RuleStage : IDisposable
         var core = new SceneObject("Core");
         core.Add(new Project());
         Field = core.Add(new FieldAssistant());
-        core.Add(new SessionAssistant()).PreBoosterItemList.AddRange(items);
+        var sessions = core.Add(new SessionAssistant { IsAiPlay = ai });
+        sessions.PreBoosterItemList.AddRange(items);
+        core.Add(new LevelAssistant());
         Input = core.Add(new ControlAssistant());
 
         Design = StageParser.Picture(picture, moves).ToDesign();
