@@ -1,16 +1,16 @@
 namespace Tumblewick.Play;
 
-/// <summary>The end-of-stage bonus: each move left becomes a bomb on a plain chip, then every bomb goes off, top row first.</summary>
+/// <summary>The end-of-stage bonus: each move left becomes a bomb on a random plain chip, and then every bomb goes off, top row first.</summary>
 public sealed partial class BombsBonus : CompleteBonus, ISounded, IDefault
 {
-    private const string MovesCounterTag = "MovesCounter";
-    private const string ShotName = "BonusShot";
-    private const float FlightGap = 0.1f;
+    private const float ShotPause = 0.1f;
+    private const float BlastPause = 0.15f;
+    private const float LastPause = 0.2f;
 
-    /// <summary>The bomb kinds that a move can become; one is drawn for each.</summary>
+    /// <summary>The bomb kinds that a move can become; one is drawn for each move.</summary>
     public List<IChip> bombTypes { get; init; } = [];
 
-    /// <summary>Carries a bomb from the moves counter to its slot; without it the bomb appears at once.</summary>
+    /// <summary>The flight that carries a bomb from the moves counter to its cell; without it the bomb appears at once.</summary>
     public CollectionEffect? nodeEffect { get; init; }
 
     public ContentSound? sound { get; private set; }
@@ -21,7 +21,7 @@ public sealed partial class BombsBonus : CompleteBonus, ISounded, IDefault
         sound = Owner.Get<ContentSound>();
     }
 
-    public IEnumerable<string> GetSoundNames() => [ShotName];
+    public IEnumerable<string> GetSoundNames() => ["BonusShot"];
 
     public override bool IsComplete() =>
         bombTypes.Count == 0 || (SessionInfo.current!.OutOfLimit() && UncoveredBombs().Count == 0);
@@ -29,68 +29,50 @@ public sealed partial class BombsBonus : CompleteBonus, ISounded, IDefault
     public override IEnumerator Logic()
     {
         var session = SessionInfo.current!;
-        var counter = ObjectTag.GetFirst(MovesCounterTag);
-        var targets = Targets(session.GetMovesCount());
-        foreach (var slot in targets.ToList())
-        {
-            var bomb = Rng.Play.Pick(bombTypes);
-            if (nodeEffect.IsAlive() && counter.IsAlive())
-            {
-                Fly(bomb, slot, counter, targets);
-            }
-            else
-            {
-                Arm(bomb, slot, targets);
-            }
-
-            sound?.Play(ShotName);
-            session.BurnMove(1);
-            yield return Wait.Seconds(FlightGap);
-        }
-
-        while (targets.Count > 0)
-        {
-            yield return null;
-        }
-
-        session.BurnMove(session.GetMovesCount());
-        session.rule.matchDate++;
-        yield return Wait.Seconds(FlightGap);
-        yield return StartRoutine(CollapseAllPowerups());
-    }
-
-    /// <summary>The plain chips that become bombs: at most one for each move left, in an order in which none keeps its place.</summary>
-    private static List<Slot> Targets(int moves)
-    {
-        var targets = Slot.allActive.Values.Where(slot => !slot.block.IsAlive() && slot.chip.IsAlive() && slot.chip is IDefaultSlotContent).ToList();
-        while (targets.Count > moves)
+        var counter = ObjectTag.GetFirst("MovesCounter");
+        var targets = Slot.allActive.Values
+            .Where(slot => !slot.block.IsAlive() && slot.chip.IsAlive() && slot.chip is IDefaultSlotContent).ToList();
+        while (targets.Count > session.GetMovesCount())
         {
             targets.RemoveAt(Rng.Play.Range(0, targets.Count));
         }
 
-        return targets.Unsort() ?? [];
-    }
-
-    private void Fly(IChip bomb, Slot slot, SceneObject counter, List<Slot> targets)
-    {
-        var flight = ContentUtill.Emit(nodeEffect);
-        flight.Owner.Position = counter.Position;
-        flight.SetTarget(slot.Owner);
-        flight.SetItem(bomb.Owner, slot.color);
-        flight.onReach = () =>
+        foreach (var target in targets.Unsort())
         {
-            if (SessionInfo.current is { isPlaying: true })
-            {
-                Arm(bomb, slot, targets);
-            }
-        };
-        flight.Play();
+            Send(target, targets, counter);
+            sound.OrNull()?.Play("BonusShot");
+            session.BurnMove(1);
+            yield return Wait.Seconds(ShotPause);
+        }
+
+        yield return Wait.Until(() => targets.Count == 0);
+        session.BurnMove(session.GetMovesCount());
+        session.rule.matchDate++;
+        yield return Wait.Seconds(ShotPause);
+        yield return StartRoutine(CollapseAllPowerups());
     }
 
-    private static void Arm(IChip bomb, Slot slot, List<Slot> targets)
+    /// <summary>Sets the bombs off one by one, top row first and left to right, until none is left.</summary>
+    private IEnumerator CollapseAllPowerups()
     {
-        targets.Remove(slot);
-        SessionInfo.current!.MovePoint(slot, 1);
-        FieldAssistant.main.Add(bomb, slot, ItemColor.Unknown);
+        while (UncoveredBombs() is { Count: > 0 } bombs)
+        {
+            if (bombs.Find(bomb => !bomb.destroying) is { } next)
+            {
+                ((IBomb)next).Explode();
+            }
+
+            yield return Wait.Seconds(BlastPause);
+            SessionInfo.current!.rule.matchDate++;
+        }
+
+        yield return Wait.Seconds(LastPause);
     }
+
+    /// <summary>The live bombs that nothing covers, from the top row down and from the left.</summary>
+    private static List<IChip> UncoveredBombs() =>
+    [
+        .. ILiveContentUtill.GetAll<IChip>(chip => chip is IBomb && chip.isActiveContent && chip.slot!.GetCurrentContent() == chip)
+            .OrderByDescending(chip => chip.slot!.y).ThenBy(chip => chip.slot!.x),
+    ];
 }
