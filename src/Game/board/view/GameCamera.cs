@@ -73,14 +73,14 @@ public sealed partial class GameCamera : Component
         UIAssistant.onScreenResize += OnScreenResize;
     }
 
-    /// <summary>In the game scene the camera starts the prepared stage, then fits itself to its board.</summary>
+    /// <summary>In the game scene the camera starts the prepared stage, then fits the board.</summary>
     protected override void Start()
     {
-        if (Scenes.Find<SessionAssistant>() is { } sessions && Table_stage_database.Data.Count > 0)
+        if (Scenes.Find<SessionAssistant>().IsAlive() && Table_stage_database.Data.Count > 0)
         {
             var design = LevelAssistant.main.GetDesign(MissionInfo.Current.Level);
             LevelDesign.selected = design;
-            sessions.StartSession(design);
+            SessionAssistant.main.StartSession(design);
             SessionInfo.current!.boosterSelected = true;
         }
 
