@@ -148,6 +148,22 @@ public sealed class BoardEffectTests : IDisposable
     }
 
     [Fact]
+    public void The_hammer_strikes_at_four_fifths_of_its_swing_and_then_lets_the_board_fall()
+    {
+        var hammer = ContentUtill.Emit<HammerEffect>("HammerEffect");
+        ISlotContent.gravityLockers.Add(hammer);
+        var (start, struck) = (Time.Now, -1f);
+        hammer.SetTarget(new Vector2(0, 3));
+        hammer.onReach += () => struck = Time.Now - start;
+        hammer.Play();
+
+        host.RunUntil(() => hammer.isComplete, 3);
+        var swing = hammer.skeletonAnimation!.DurationOf(HammerEffect.ActionName);
+        Assert.InRange(struck, 0.5f + (0.8f * swing) - 0.03f, 0.5f + (0.8f * swing) + 0.03f);
+        Assert.DoesNotContain(hammer, ISlotContent.gravityLockers);
+    }
+
+    [Fact]
     public void An_effect_with_nothing_to_play_is_ended_in_the_frame_in_which_it_is_played()
     {
         Templates.Define(ContentUtill.Folder + "Nothing", t => t.Add(new ParticleEffect()));

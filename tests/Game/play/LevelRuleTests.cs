@@ -51,6 +51,23 @@ public sealed class LevelRuleTests
     }
 
     [Fact]
+    public void Once_the_goals_are_met_each_move_left_becomes_a_bomb_and_the_bombs_go_off_before_the_win()
+    {
+        using var game = new RuleStage("G B G / R G R / B R B / Y G Y", moves: 4, generators: false, bonus: true);
+        var (won, placed) = (false, 0);
+        Project.onLevelComplete.AddListener(() => won = true);
+        game.Drag(from: (1, 2), to: (1, 1));
+
+        game.Host.RunUntil(() => won || (placed = Math.Max(placed, Bombs())) < 0, 30);
+
+        Assert.Equal((3, 0, 0), (placed, game.MovesLeft, Bombs()));
+        Assert.Contains(M.Bonus, game.Modes);
+        Assert.Equal(M.YouWin, game.Modes[^1]);
+
+        static int Bombs() => ILiveContentUtill.Count<IChip>(chip => chip is IBomb);
+    }
+
+    [Fact]
     public void A_board_without_a_move_is_shuffled_as_soon_as_it_is_built()
     {
         const string picture = "G B B / G G R / Y R R";

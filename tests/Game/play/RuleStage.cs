@@ -22,18 +22,26 @@ internal sealed class RuleStage : IDisposable
     public const string Tee = "TeeBomb";
     public const string Wide = "WideBomb";
     public const string Square = "SquareBomb";
+    public const string Blast = "BlastBomb";
 
     private static readonly string Letters = "RGBY";
 
     /// <param name="generators">Without them nothing refills the board, and chips fall straight, so that a test knows every chip.</param>
+    /// <param name="bonus">The bombs bonus turns the moves left into bombs, and the goal is met by the first move.</param>
     /// <param name="ai">The automatic player plays the stage.</param>
     /// <param name="items">The items chosen before the stage.</param>
-    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true, bool ai = false, params eItemType[] items)
+    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true, bool bonus = false, bool ai = false, params eItemType[] items)
     {
         DesignTemplates.Define();
         foreach (var name in (string[])[Line, Cross, Tee, Wide, Square])
         {
             Templates.Define(ContentUtill.Folder + name, t => t.Add(new TestBomb()));
+        }
+
+        if (bonus)
+        {
+            var blast = Templates.Define(ContentUtill.Folder + Blast, t => t.Add(new BlastBomb())).Require<BlastBomb>();
+            Templates.Define(ContentUtill.Folder + "BombBonus", t => t.Add(new BombsBonus { bombTypes = [blast] }));
         }
 
         Faulty = Templates.Define(ContentUtill.Folder + "Faulty", t => t.Add(new FaultyChip())).Require<FaultyChip>();
@@ -61,7 +69,7 @@ internal sealed class RuleStage : IDisposable
         session.SetDesign(Design);
         session.SetMask(Letters.Select((_, colour) => (ItemColor)colour).ToDictionary(colour => colour));
         SessionInfo.current = session;
-        SessionInfo.current.goals.Add(new SceneObject("Goal").Add(new OpenGoal()));
+        SessionInfo.current.goals.Add(new SceneObject("Goal").Add(new OpenGoal { metByAMove = bonus }));
         Project.onPlayingModeChanged.AddListener(Modes.Add);
         Rule.Run();
         if (play)
@@ -130,10 +138,35 @@ internal sealed class RuleStage : IDisposable
         : slot.chip.IsAlive() ? slot.chip.Owner.Name[..1]
         : "_";
 
-    /// <summary>A goal that is never reached, so that play goes on.</summary>
+    /// <summary>A goal that is never reached, so that play goes on, or one that the first swap reaches.</summary>
     private sealed class OpenGoal : ILevelGoal
     {
-        public override bool IsComplete() => false;
+        public bool metByAMove { get; init; }
+
+        public override bool IsComplete() => metByAMove && SessionInfo.current!.swapEvent > 0;
+    }
+
+    /// <summary>A bomb whose blast destroys itself alone.</summary>
+    private sealed class BlastBomb : IChip, IColored, IBomb
+    {
+        public ItemColor color { get; set; }
+
+        public int destroyReward => 1;
+
+        public void Explode() => slot!.Hit(new HitContext(slot, HitReason.BombExplosion, hasCarpet: false));
+
+        public IEnumerator Destroying()
+        {
+            yield break;
+        }
+
+        public override void Serialize(XElement xml)
+        {
+        }
+
+        public override void Deserialize(XElement xml, SlotContent slotContent)
+        {
+        }
     }
 
     private sealed class FaultyChip : IChip, IColored

@@ -114,12 +114,17 @@ internal static class BoardPreviews
         Camera.Main!.Owner.Add(new GameCamera());
     }
 
+    /// <summary>The hammer flies in from below the board and strikes a cell.</summary>
     [Preview("Board", "hammer")]
     private static void Hammer()
     {
         Lay(withChips: true);
-        var hammer = new SceneObject("Hammer") { Position = new Vector2(3.5f, 4) };
-        hammer.Add(new SpriteRenderer { Sprite = Sprite.Named("effects/hammer") }).Sorted(SortingLayers.UI);
+        var s = Project.main.slot_offset;
+        var hammer = ContentUtill.Emit<HammerEffect>("HammerEffect");
+        hammer.Owner.Position = new Vector2(1.5f, -3) * s;
+        hammer.SetTarget(new Vector2(4.5f, 5.5f) * s);
+        hammer.onReach += () => SimpleChipEffect.ShowEffectBomb(new Vector2(4.5f, 5.5f) * s, ItemColor.Green);
+        hammer.Play();
     }
 
     [Preview("Board", "empty")]

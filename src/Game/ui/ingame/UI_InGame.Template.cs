@@ -4,6 +4,10 @@ public sealed partial class UI_InGame
 {
     private const float TopHeight = 440;
     private const float BottomHeight = 250;
+
+    /// <summary>Keeps the board's rim clear of the window's sides.</summary>
+    private const float FieldMargin = 44;
+
     private const int GoalSlots = 4;
 
     private static readonly Clip StarStamp = Motion.Stamp.Lasting(0.4f);
@@ -15,7 +19,7 @@ public sealed partial class UI_InGame
         t.Stretched();
         t.Add(new EventListenerComponent());
         var top = t.Group("rtTop").Docked(Anchor.Top, TopHeight);
-        var field = t.Group("rtFieldArea").Stretched(0, TopHeight, 0, BottomHeight);
+        var field = t.Group("rtFieldArea").Stretched(FieldMargin, TopHeight, FieldMargin, BottomHeight);
         field.Add(new FieldArea());
         var (moves, score) = MovesPlate(top);
         var (title, goals) = GoalCard(top);
