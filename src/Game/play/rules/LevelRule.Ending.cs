@@ -17,14 +17,14 @@ public abstract partial class LevelRule
         Project.onLevelComplete.Invoke();
         Project.onLevelEnd.Invoke();
         Project.ClearDelegates();
-        var result = UserData.Current.StageClear(MissionInfo.Current.Level, SessionInfo.current!.GetScore());
+        var stage = MissionInfo.Current.Level;
+        var result = UserData.Current.StageClear(stage, SessionInfo.current!.GetScore());
         if (UITemplate<UIPopup>.Get.CurrentUI.IsAlive())
         {
             UITemplate<UIPopup>.Get.CloseAll();
         }
 
-        // The review is asked for once, after the stage that a player who has come this far has just cleared.
-        if (MissionInfo.Current.Level == ReviewStage && !UserData.Current.IsReview)
+        if (stage == ReviewStage && !UserData.Current.IsReview)
         {
             UI_Review.Show(UI_Result.Show, result);
         }
