@@ -62,7 +62,7 @@ public abstract partial class LevelRule : ILiveContentUtill, ILocalized
     public IEnumerable<string> RequriedLocalizationKeys() =>
         ["no-more-moves/title", "no-more-moves/description", "no-more-moves/continue", "no-more-moves/break"];
 
-    /// <summary>One frame of the pointer on the board.</summary>
+    /// <summary>One frame of the pointer on the board. <paramref name="IsOverUI"/> is known only while the pointer is down, else false.</summary>
     public abstract void Control(bool isBegan, bool isPress, bool IsOverUI, Vector2 point, bool isEnd);
 
     /// <summary>Asked when a falling chip comes to rest in the slot: true when it has started a match there.</summary>
