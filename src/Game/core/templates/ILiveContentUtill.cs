@@ -55,7 +55,20 @@ public abstract class ILiveContentUtill : Component
     public static int Count(Type type) => all.Count(content => content.GetType() == type);
 
     public static bool Contains<T>(Func<T, bool>? condition = null, Component? template = null)
-        where T : class => all.Exists(content => content.Match(condition, template) is not null);
+        where T : class
+    {
+        // Asked every frame while the board settles: a plain walk, without a closure.
+        var live = all;
+        for (var i = 0; i < live.Count; i++)
+        {
+            if (live[i].Match(condition, template) is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Runs each time the object is emitted, which for a pooled one is many times.</summary>
     public virtual void Initialize()

@@ -14,6 +14,14 @@ public partial class MatchThreeSwapRule
         }
 
         var color = colored.color;
+        // Most slots that the move search and the landings ask about start no match: tell that before anything is built.
+        if (RunLength(slot, Side.Right, color) + RunLength(slot, Side.Left, color) <= 1
+            && RunLength(slot, Side.Top, color) + RunLength(slot, Side.Bottom, color) <= 1
+            && !(squares && HasSquare(slot, color)))
+        {
+            return null;
+        }
+
         var runs = Utils.straightSides.ToDictionary(side => side, side => Run(slot, side, color));
         var square = squares ? Squares(slot, color) : [];
         var horizontal = runs[Side.Right].Count + runs[Side.Left].Count > 1;
@@ -60,6 +68,31 @@ public partial class MatchThreeSwapRule
         }
 
         return run;
+    }
+
+    private static int RunLength(Slot slot, Side side, ItemColor color)
+    {
+        var length = 0;
+        for (var next = slot[side]; Joins(next, color); next = next[side])
+        {
+            length++;
+        }
+
+        return length;
+    }
+
+    /// <summary>Whether <see cref="Squares"/> would find any.</summary>
+    private static bool HasSquare(Slot slot, ItemColor color)
+    {
+        foreach (var side in Utils.straightSides)
+        {
+            if (Joins(slot[side], color) && Joins(slot[side.RotateSide(1)], color) && Joins(slot[side.RotateSide(2)], color))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>For each straight side, the three neighbours that close a square with the slot, when all of them match.</summary>
