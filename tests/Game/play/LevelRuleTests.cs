@@ -11,6 +11,19 @@ namespace Tumblewick.Tests.Game.Play;
 public sealed class LevelRuleTests
 {
     [Fact]
+    public void A_settled_board_waits_for_the_player_without_allocating()
+    {
+        // The automatic player steps boards like this one most of the time, many of them at once.
+        using var game = new RuleStage("G B G Y / R G R B / B R B G / Y G Y R");
+        game.RunUntilStill();
+        game.Host.Step(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_move_runs_through_matching_and_falling_to_the_checks_and_back_to_waiting()
     {
         using var game = new RuleStage("G B G Y / R G R B / B R B G / Y G Y R");

@@ -122,7 +122,14 @@ public abstract partial class LevelRule : ILiveContentUtill, ILocalized
         return true;
     }
 
-    protected override void Update() => DebugPanel.Log("Mode", "Session", GetMode());
+    protected override void Update()
+    {
+        // Without the panel, boxing the mode would still cost an allocation every frame.
+        if (DebugPanel.main.IsAlive())
+        {
+            DebugPanel.Log("Mode", "Session", GetMode());
+        }
+    }
 
     private void EndFromWait(PlayingMode end)
     {
