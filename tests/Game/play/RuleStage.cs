@@ -25,7 +25,9 @@ internal sealed class RuleStage : IDisposable
     private static readonly string Letters = "RGBY";
 
     /// <param name="generators">Without them nothing refills the board, and chips fall straight, so that a test knows every chip.</param>
-    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true)
+    /// <param name="headings">Further lines of a source, such as keys of board objects.</param>
+    /// <param name="layer">A picture of those keys over the board's cells.</param>
+    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true, string headings = "", string layer = "")
     {
         DesignTemplates.Define();
         foreach (var name in (string[])[Line, Cross, Tee, Wide, Square])
@@ -42,7 +44,7 @@ internal sealed class RuleStage : IDisposable
         core.Add(new SessionAssistant());
         Input = core.Add(new ControlAssistant());
 
-        Design = StageParser.Picture(picture, moves).ToDesign();
+        Design = (layer.Length == 0 ? StageParser.Picture(picture, moves, headings: headings) : Layered(picture, moves, headings, layer)).ToDesign();
         if (!generators)
         {
             Design.slots.ForEach(slot => slot.content.RemoveAll(content => content.name == "Generator"));
@@ -103,6 +105,12 @@ internal sealed class RuleStage : IDisposable
         SessionInfo.current = null;
         Host.Dispose();
     }
+
+    private static StageSource Layered(string picture, int moves, string headings, string layer) =>
+        StageParser.Parse($"moves {moves}\ncolours 4\n{headings}\nboard\n{Rows(picture)}layer\n{Rows(layer)}");
+
+    private static string Rows(string picture) =>
+        string.Concat(picture.Split(['\n', '/']).Select(row => row.Trim()).Where(row => row.Length > 0).Select(row => $"  {row}\n"));
 
     private static List<Combination> Combinations() =>
     [
