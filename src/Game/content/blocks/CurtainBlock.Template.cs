@@ -11,15 +11,15 @@ public sealed partial class CurtainBlock
     {
         var content = t.Child("Content");
         content.LocalPosition = new Vector2(MiddleX, MiddleY) / Sprite.PixelsPerUnit;
-        content.Picture("Left", "blocks/curtain_half", order: 20, x: -140);
-        content.Picture("Right", "blocks/curtain_half", order: 20, x: 140).Owner.LocalScale = new Vector2(-1, 1);
+        content.Picture("Left", "blocks/curtain_half", order: 20, x: -280);
+        content.Picture("Right", "blocks/curtain_half", order: 20, x: 280).Owner.LocalScale = new Vector2(-1, 1);
         content.Picture("Rail", "blocks/curtain_rail", order: 21, y: 158);
         content.Picture("Sign", "blocks/curtain_sign", order: 22, y: -20);
         var icon = content.ColoredPicture("GoalIcon", "chips/fruit_{color}", order: 23, x: -65, y: -20);
         icon.Owner.LocalScale = new Vector2(0.6f);
         var digits = content.Child("Count");
         digits.LocalPosition = new Vector2(55, -20) / Sprite.PixelsPerUnit;
-        var count = digits.Add(new Text { Value = "0", Style = new TextStyle { Size = 56, Fill = Color.Hex(0x3B2414), Outline = Color.Hex(0xFFF4DC), OutlineWidth = 4 } });
+        var count = digits.Add(new Text { Value = "0", Style = new TextStyle { Size = 56, Fill = Color.Hex(0x3B2414) } });
         count.Sorted(SortingLayers.Chips, 24);
         t.Add(new CurtainBlock { Content = content, GoalIcon = icon, CountText = count, destroyingEffect = BlockParts.Shared<ParticleEffect>(BlockEffects.Curtain) });
         t.Sounds(("Action", "InGame/curtain_tug"), ("Destroying", "InGame/curtain_open"));
