@@ -26,7 +26,7 @@ internal sealed class RuleStage : IDisposable
 
     /// <param name="generators">Without them nothing refills the board, and chips fall straight, so that a test knows every chip.</param>
     /// <param name="headings">Further lines of a source, such as keys of board objects.</param>
-    /// <param name="layer">A picture of those keys over the board's cells.</param>
+    /// <param name="layer">A picture of those keys over the board's cells; a line "layer" begins another.</param>
     public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true, string headings = "", string layer = "")
     {
         DesignTemplates.Define();
@@ -107,7 +107,7 @@ internal sealed class RuleStage : IDisposable
     }
 
     private static StageSource Layered(string picture, int moves, string headings, string layer) =>
-        StageParser.Parse($"moves {moves}\ncolours 4\n{headings}\nboard\n{Rows(picture)}layer\n{Rows(layer)}");
+        StageParser.Parse($"moves {moves}\ncolours 4\n{headings}\nboard\n{Rows(picture)}layer\n{Rows(layer).Replace("  layer\n", "layer\n", StringComparison.Ordinal)}");
 
     private static string Rows(string picture) =>
         string.Concat(picture.Split(['\n', '/']).Select(row => row.Trim()).Where(row => row.Length > 0).Select(row => $"  {row}\n"));
