@@ -71,7 +71,8 @@ public abstract class StackedBlock : IBlock, ILayered, IDestroyable, INeedToBeSe
         var part = layerObjects[index];
         if (part.GetInChildren<IEffect>(includeInactive: true) is { } debris)
         {
-            debris.Owner.SetParent(IEffect.SceneFolder);
+            debris.Owner.SetParent(null);
+            IEffect.JoinBoard(debris.Owner);
             debris.Initialize();
             debris.Play();
         }
