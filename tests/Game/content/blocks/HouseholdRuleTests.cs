@@ -3,6 +3,7 @@ using Tumblewick.Core;
 using Tumblewick.Content;
 using Tumblewick.Play;
 using Tumblewick.Tests.Game.Play;
+using Varnok.GameCore;
 
 namespace Tumblewick.Tests.Game.Content.Blocks;
 
@@ -137,6 +138,39 @@ public sealed class HouseholdRuleTests
         game.RunUntilStill();
 
         Assert.False(remote.IsAlive());
+    }
+
+    /// <summary>The count starts at 0 and blows at 2, after the second move; then it runs -1, 0, 1, 2, so every third move.</summary>
+    [Fact]
+    public void A_cooler_freezes_a_chip_beside_it_after_the_second_move()
+    {
+        using var game = new RuleStage(
+            """
+            G B G Y B
+            R G R Y G
+            B R B G _
+            """,
+            generators: false,
+            headings: "key o = CoolerBlock",
+            layer: """
+            . . . . .
+            . . . . .
+            . . . . o
+            """);
+        Assert.Equal(0, CoolerReaction.crushFail);
+        CoolerReaction.ResetCount(true);
+
+        game.Drag(from: (1, 1), to: (1, 0));
+        game.RunUntilStill();
+        Assert.Equal((0, 0), (CoolerReaction.crushFail, Iced()));
+
+        CoolerReaction.crushFail = 1;
+        game.Rule.StartRoutine(new CoolerReaction().React());
+        game.Host.Run(1.5);
+
+        var frozen = Assert.Single(ILiveContentUtill.GetAll<Ice>());
+        Assert.Equal((1, -1), (frozen.slot!.position.FourSideDistanceTo(new(4, 0)), CoolerReaction.crushFail));
+        Assert.Equal(0, game[4, 0].Hit(new HitContext(HitReason.BombExplosion, hasCarpet: false)));
     }
 
     [Fact]
