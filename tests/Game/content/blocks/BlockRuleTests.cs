@@ -48,6 +48,30 @@ public sealed class BlockRuleTests
         Assert.Equal(left, Describe(game[2, 2].block));
     }
 
+    /// <summary>The box carries its colour, but it covers its cell: it is never one of a match, only beside one.</summary>
+    [Fact]
+    public void A_colour_box_in_line_with_a_match_of_its_colour_loses_one_layer_and_is_not_matched()
+    {
+        using var game = new RuleStage(
+            """
+            G B G Y
+            R G R Y
+            B R B G
+            """,
+            generators: false,
+            headings: "key x = ColorBoxBlock color=R layer=2",
+            layer: """
+            . . . .
+            . . . x
+            . . . .
+            """);
+
+        game.Drag(from: (1, 1), to: (1, 0));
+        game.RunUntilStill();
+
+        Assert.Equal("ColorBoxBlock 1", Describe(game[3, 1].block));
+    }
+
     [Fact]
     public void Glass_under_a_matched_chip_loses_a_layer_and_its_last_goes_with_the_chip()
     {
