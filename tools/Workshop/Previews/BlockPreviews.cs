@@ -12,22 +12,19 @@ internal static class BlockPreviews
     [Preview("Blocks", "layered")]
     private static IEnumerator Layered() => Build("blocks");
 
-    /// <summary>Every object of the stage takes one blast, twice: layers come off, and the last ones break.</summary>
+    /// <summary>Every block and tile of the stage takes a blast: layers come off, and the last ones break. Frames show what flies.</summary>
     [Preview("Blocks", "blasted")]
     private static IEnumerator Blasted()
     {
         yield return Build("blocks");
-        for (var blast = 0; blast < 3; blast++)
+        SessionInfo.current!.rule.matchDate++;
+        var context = new HitContext(HitReason.BombExplosion, hasCarpet: false);
+        foreach (var content in Slot.all.Values.SelectMany(cell => cell.Content()).Where(content => content is ILayered).ToList())
         {
-            SessionInfo.current!.rule.matchDate++;
-            var context = new HitContext(Slot.all.Values, HitReason.BombExplosion, hasCarpet: false);
-            foreach (var cell in Slot.all.Values.Where(cell => cell.Content().Any(content => content is not IChip)))
-            {
-                cell.Hit(context);
-            }
-
-            yield return Wait.Seconds(0.6f);
+            content.Hit(context);
         }
+
+        yield return null;
     }
 
     [Preview("Blocks", "household")]
