@@ -28,12 +28,13 @@ internal sealed class RuleStage : IDisposable
 
     /// <param name="generators">Without them nothing refills the board, and chips fall straight, so that a test knows every chip.</param>
     /// <param name="bonus">The bombs bonus turns the moves left into bombs, and the goal is met by the first move.</param>
+    /// <param name="hintDelay">Idle seconds before a hint; none by default.</param>
     /// <param name="ai">The automatic player plays the stage.</param>
     /// <param name="items">The items chosen before the stage.</param>
     /// <param name="headings">Further lines of a source, such as keys of board objects.</param>
     /// <param name="layer">A picture of those keys over the board's cells; a line "layer" begins another.</param>
     public RuleStage(
-        string picture, int moves = 20, bool generators = true, bool play = true, bool bonus = false, bool ai = false, string headings = "", string layer = "",
+        string picture, int moves = 20, bool generators = true, bool play = true, bool bonus = false, float hintDelay = 0, bool ai = false, string headings = "", string layer = "",
         params eItemType[] items)
     {
         DesignTemplates.Define();
@@ -50,7 +51,7 @@ internal sealed class RuleStage : IDisposable
 
         Faulty = Templates.Define(ContentUtill.Folder + "Faulty", t => t.Add(new FaultyChip())).Require<FaultyChip>();
 
-        Templates.Define(ContentUtill.Folder + "MatchThreeSwap", t => t.Add(new MatchThreeSwapRule { combinations = Combinations(), hint_delay = 0 }));
+        Templates.Define(ContentUtill.Folder + "MatchThreeSwap", t => t.Add(new MatchThreeSwapRule { combinations = Combinations(), hint_delay = hintDelay }));
         var core = new SceneObject("Core");
         core.Add(new Project());
         Field = core.Add(new FieldAssistant());
