@@ -19,7 +19,7 @@ public sealed partial class CurtainBlock
         icon.Owner.LocalScale = new Vector2(0.6f);
         var digits = content.Child("Count");
         digits.LocalPosition = new Vector2(55, -20) / Sprite.PixelsPerUnit;
-        var count = digits.Add(new Text { Value = "0", Style = new TextStyle { Size = 56, Fill = Color.Hex(0x3B2414) } });
+        var count = digits.Add(new Text { Value = "0", Style = new TextStyle { Size = 56, Fill = Color.Hex(0x3B2414), Outline = Color.Hex(0xFFF4DC), OutlineWidth = 0.08f } });
         count.Sorted(SortingLayers.Chips, 24);
         t.Add(new CurtainBlock { Content = content, GoalIcon = icon, CountText = count, destroyingEffect = BlockParts.Shared<ParticleEffect>(BlockEffects.Curtain) });
         t.Sounds(("Action", "InGame/curtain_tug"), ("Destroying", "InGame/curtain_open"));
