@@ -49,7 +49,7 @@ public sealed partial class CheeseTile : ISlotModifier, IDestroyable, ILayered, 
 
     public void AddGroup()
     {
-        if (BoardState.Of<RemoteGroups>().Groups.TryGetValue(GroupID, out var tiles) && !tiles.Contains(this))
+        if (RemoteControl.RemoteDics.TryGetValue(GroupID, out var tiles) && !tiles.Contains(this))
         {
             tiles.Add(this);
         }
@@ -59,7 +59,7 @@ public sealed partial class CheeseTile : ISlotModifier, IDestroyable, ILayered, 
 
     public void RemoveGroup()
     {
-        if (BoardState.Of<RemoteGroups>().Groups.TryGetValue(GroupID, out var tiles))
+        if (RemoteControl.RemoteDics.TryGetValue(GroupID, out var tiles))
         {
             tiles.Remove(this);
         }

@@ -15,6 +15,9 @@ public sealed partial class RemoteControl : IBigModifier, IDestroyable, IGroupab
 
     public Size size { get; set; }
 
+    /// <summary>The live cheese tiles of each remote control's group on the current board.</summary>
+    public static Dictionary<int, List<CheeseTile>> RemoteDics => BoardState.Of<RemoteGroups>().Groups;
+
     public int destroyReward => 3;
 
     public override IEnumerable<int2> Shape()
@@ -64,13 +67,13 @@ public sealed partial class RemoteControl : IBigModifier, IDestroyable, IGroupab
     public bool IsCompatibleWithGoal(ILevelGoal goal) =>
         goal is CollectionGoal { target: var target } && target.IsAlive() && (target == this || EqualContent(target));
 
-    public void AddGroup() => BoardState.Of<RemoteGroups>().Groups.TryAdd(GroupID, []);
+    public void AddGroup() => RemoteDics.TryAdd(GroupID, []);
 
-    public bool CheckGroupCondition() => BoardState.Of<RemoteGroups>().Groups.TryGetValue(GroupID, out var tiles) && tiles.Count == 0;
+    public bool CheckGroupCondition() => RemoteDics.TryGetValue(GroupID, out var tiles) && tiles.Count == 0;
 
     public void RemoveGroup()
     {
-        BoardState.Of<RemoteGroups>().Groups.Remove(GroupID);
+        RemoteDics.Remove(GroupID);
         if (slot.IsAlive() && slot.GetModifier(modifier => modifier is RemoteControl) is { } remote)
         {
             remote.Hit(new HitContext(HitReason.Complete, hasCarpet: false));
