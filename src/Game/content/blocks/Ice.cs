@@ -100,6 +100,7 @@ public sealed partial class Ice : IBlock, ISounded, IDestroyable, INeedToBeSetup
         Rebuild();
     }
 
+    /// <summary>A stone matched beside the ice leaves it whole. It is known by name, so that the ice needs nothing of the chips' family.</summary>
     private void OnNearDestroy(ISlotContent content)
     {
         if (!destroying && content is IChip && content.GetType().Name != "StoneChip" && this.IsMatchBeside(content))
