@@ -12,6 +12,6 @@ public sealed partial class RemoteControl
             t.Picture("Tile3x6", "tiles/remote_3x6").Sorted(SortingLayers.Default, 4),
         ];
         t.Add(new RemoteControl { Tiles = tiles, destroyingEffect = BlockParts.Shared<ParticleEffect>(BlockEffects.Metal) });
-        t.Clips(("Destroying", Motion.PopOut)).Sounds(("Destroying", "InGame/remote_break"));
+        t.Clips(("Awake", Motion.FadeIn), ("Destroying", Motion.PopOut)).Sounds(("Destroying", "InGame/remote_break"));
     }
 }

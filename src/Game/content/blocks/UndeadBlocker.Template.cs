@@ -7,5 +7,6 @@ public sealed partial class UndeadBlocker
     {
         t.Picture("Icon", "blocks/undead");
         t.Add(new UndeadBlocker());
+        t.Clips(("Awake", Motion.PopIn));
     }
 }
