@@ -53,12 +53,7 @@ public sealed partial class Ice : IBlock, ISounded, IDestroyable, INeedToBeSetup
             return;
         }
 
-        renderer = ContentUtill.Emit(slotRenderer);
-        renderer.Owner.SetParent(FieldAssistant.main.sceneFolder);
-        renderer.Owner.Reset();
-        var name = Owner.Name;
-        var cells = SessionInfo.current?.design.slots.Where(slot => slot.content.Exists(entry => entry.name == name && entry.type == SlotContent.Type.Block));
-        renderer.Rebuild([.. cells?.Select(slot => slot.position) ?? []]);
+        renderer = MergedSurface.Lay(slotRenderer, MergedSurface.DesignCells(Owner.Name));
     }
 
     /// <summary>Draws the surface over every ice that lasts.</summary>
