@@ -4,7 +4,6 @@ using Tumblewick.Content;
 using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Play;
-using Tumblewick.Tests.Game.Board;
 
 namespace Tumblewick.Tests.Game.Play;
 
@@ -20,7 +19,6 @@ internal sealed class SessionStage : IDisposable
 
     public SessionStage()
     {
-        Templates.Define(ContentUtill.Folder + "MatchThreeSwap", t => t.Add(new BoardStage.FallingRule()));
         Templates.Define(ContentUtill.Folder + "BombBonus", t => t.Add(new QuietBonus()));
         var rock = Templates.Define(ContentUtill.Folder + Rock, t => t.Add(new RockBlock()));
         Templates.Define(ContentUtill.Folder + "RockBlockGoal", t => t.Add(new CollectionGoal
@@ -42,7 +40,6 @@ internal sealed class SessionStage : IDisposable
         Field = core.Add(new FieldAssistant());
         Sessions = core.Add(new SessionAssistant());
         Levels = core.Add(new LevelAssistant());
-        Field.SlotDangerEffet = ContentUtill.Emit<SlotDanger>("SlotDanger");
         ContentUtill.GetPrefab(Rock);
         Table_stage_database.Data = [];
     }

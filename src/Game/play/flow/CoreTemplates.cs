@@ -19,8 +19,11 @@ internal static class CoreTemplates
         t.Add(new MirrenAnalytics());
     }
 
+    /// <summary>The stage designs and the session of the stage, which outlive the scenes.</summary>
     [Template(LevelAssistantPath)]
     private static void BuildLevelAssistant(SceneObject t)
     {
+        t.Add(new LevelAssistant());
+        t.Add(new SessionAssistant());
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumblewick.Play;
 
 public sealed partial class SessionAssistant
@@ -16,6 +18,7 @@ public sealed partial class SessionAssistant
     }
 
     /// <summary>Publishes the session, or a new one of the selected design, and runs its rule.</summary>
+    [OverloadResolutionPriority(1)] // StartSession(null) means no session, not no design.
     public void StartSession(SessionInfo? session = null)
     {
         StopAllRoutines();
