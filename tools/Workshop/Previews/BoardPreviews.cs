@@ -114,6 +114,14 @@ internal static class BoardPreviews
         Camera.Main!.Owner.Add(new GameCamera());
     }
 
+    [Preview("Board", "hammer")]
+    private static void Hammer()
+    {
+        Lay(withChips: true);
+        var hammer = new SceneObject("Hammer") { Position = new Vector2(3.5f, 4) };
+        hammer.Add(new SpriteRenderer { Sprite = Sprite.Named("effects/hammer") }).Sorted(SortingLayers.UI);
+    }
+
     [Preview("Board", "empty")]
     private static void Empty() => Lay(withChips: false);
 
