@@ -9,7 +9,7 @@ public abstract class StrikeEffect : IEffect, ISounded, IAnimated
     /// <summary>Squared distances below this count as having arrived.</summary>
     private const float Arrived = 1e-10f;
 
-    public bool isComplete { get; private set; }
+    public bool isComplete { get; protected set; }
 
     /// <summary>Called on arrival; callers add to it.</summary>
     public Action onReach { get; set; } = delegate { };
@@ -84,7 +84,7 @@ public abstract class StrikeEffect : IEffect, ISounded, IAnimated
     }
 
     /// <summary>Leaves the child of that name behind where it is, switched on, and plays the name's sound and clip.</summary>
-    private void Mark(string name)
+    protected void Mark(string name)
     {
         if (Owner.Find(name) is { } left)
         {
