@@ -26,7 +26,9 @@ public abstract partial class LevelRule
             yield return null;
         }
 
-        if (ILiveContentUtill.Contains<IChipMix>() || ILiveContentUtill.Contains<IChip>(chip => chip.destroying || chip.falling))
+        // Rockets of a mix still in flight will hit the board: the reactions and the move check wait for them too.
+        if (ILiveContentUtill.Contains<IChipMix>() || ILiveContentUtill.Contains<RocketNodeEffect>()
+            || ILiveContentUtill.Contains<IChip>(chip => chip.destroying || chip.falling))
         {
             yield return PlayingMode.Gravity;
         }

@@ -26,7 +26,8 @@ internal sealed class BombStage : IDisposable
 
     private static readonly string Letters = "RGBY";
 
-    public BombStage(string picture, int moves = 20)
+    /// <param name="wanted">A cell that the stage's one goal wants destroyed, which rockets then aim at; none by default.</param>
+    public BombStage(string picture, int moves = 20, (int X, int Y)? wanted = null)
     {
         Templates.Define(ContentUtill.Folder + "BombBonus", t => t.Add(new QuietBonus()));
         var core = new SceneObject("Core");
@@ -43,12 +44,19 @@ internal sealed class BombStage : IDisposable
         session.SetDesign(Design);
         session.SetMask(Letters.Select((_, colour) => (ItemColor)colour).ToDictionary(colour => colour));
         SessionInfo.current = session;
-        session.goals.Add(new SceneObject("Goal").Add(new OpenGoal()));
+        session.goals.Add(new SceneObject("Goal").Add(new OpenGoal { wanted = wanted is { } cell ? new int2(cell.X, cell.Y) : null }));
         Project.onPlayingModeChanged.AddListener(mode =>
         {
             if (mode == PlayingMode.Reaction)
             {
                 Settled = Board;
+            }
+        });
+        Project.onSlotContentPrepareToDestroy.AddListener(content =>
+        {
+            if (content.slot.IsAlive())
+            {
+                Destroyed.Add((content.slot.position.x, content.slot.position.y));
             }
         });
         Rule.Run();
@@ -71,17 +79,24 @@ internal sealed class BombStage : IDisposable
 
     public Slot this[int x, int y] => Slot.all[new int2(x, y)];
 
+    /// <summary>How many chips of each kind lie on the board: fruit by letter, special chips by key.</summary>
+    public string Count => string.Join(' ', Board.Replace(" / ", " ").Split(' ').Where(cell => cell is not "_" and not ".")
+        .GroupBy(cell => cell).OrderBy(group => group.Key, StringComparer.Ordinal).Select(group => $"{group.Key}{group.Count()}"));
+
     /// <summary>The board as a picture again: fruit by letter, a special chip by its key, "_" for an empty cell, "." for none.</summary>
     public string Board => string.Join(" / ", Enumerable.Range(0, Design.height).Reverse().Select(y => string.Join(' ', Enumerable
         .Range(0, Design.width).Select(x => Cell(Slot.HasSlot(x, y))))));
 
     public void Drag((int X, int Y) from, (int X, int Y) to) => Host.Drag(this[from.X, from.Y].Owner.Position, this[to.X, to.Y].Owner.Position);
 
-    /// <summary>Plays until the rule waits for the player again with the board still.</summary>
+    /// <summary>Every cell whose content began to be destroyed, in order; a cell can come more than once.</summary>
+    public List<(int X, int Y)> Destroyed { get; } = [];
+
+    /// <summary>Plays until the rule waits for the player again with the board still, or a board without a move has lost the stage.</summary>
     public void RunUntilStill(double seconds = 30)
     {
         Host.Step(2);
-        Host.RunUntil(() => Rule.GetMode() == PlayingMode.Wait && LevelRule.IsStill() && !Rule.swaping, seconds);
+        Host.RunUntil(() => (Rule.GetMode() == PlayingMode.Wait || !SessionInfo.current!.isPlaying) && LevelRule.IsStill() && !Rule.swaping, seconds);
     }
 
     /// <summary>Hits one cell, as a blast from outside would, and plays on until the board is still.</summary>
@@ -114,10 +129,14 @@ internal sealed class BombStage : IDisposable
             var name => name,
         };
 
-    /// <summary>A goal that is never reached, so that play goes on.</summary>
+    /// <summary>A goal that is never reached, so that play goes on, and that values one cell above all others.</summary>
     private sealed class OpenGoal : ILevelGoal
     {
+        public int2? wanted { get; init; }
+
         public override bool IsComplete() => false;
+
+        public override int GetAssess(Slot slot) => slot.position == wanted ? 10 : 0;
     }
 
     private sealed class QuietBonus : CompleteBonus
