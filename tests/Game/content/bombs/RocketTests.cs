@@ -37,7 +37,7 @@ public sealed class RocketTests
         game.RunUntilStill();
 
         // The blast around the far corner takes its own cell, three neighbours and two cells two away.
-        Assert.Superset(game.Destroyed.ToHashSet(), new HashSet<(int, int)> { (4, 4), (3, 4), (3, 3), (4, 3), (2, 4), (4, 2) });
+        Assert.Superset(new HashSet<(int, int)> { (4, 4), (3, 4), (3, 3), (4, 3), (2, 4), (4, 2) }, game.Destroyed.ToHashSet());
         Assert.Equal(0, ILiveContentUtill.Count<SimpleBomb>());
     }
 }
