@@ -17,7 +17,8 @@ internal sealed class SessionStage : IDisposable
 
     private readonly StageWorld world = new();
 
-    public SessionStage()
+    /// <param name="packaged">Plays the game's own stages and stage table instead of those that the test packages.</param>
+    public SessionStage(bool packaged = false)
     {
         Templates.Define(ContentUtill.Folder + "BombBonus", t => t.Add(new QuietBonus()));
         var rock = Templates.Define(ContentUtill.Folder + Rock, t => t.Add(new RockBlock()));
@@ -41,7 +42,10 @@ internal sealed class SessionStage : IDisposable
         Sessions = core.Add(new SessionAssistant());
         Levels = core.Add(new LevelAssistant());
         ContentUtill.GetPrefab(Rock);
-        Table_stage_database.Data = [];
+        if (!packaged)
+        {
+            Table_stage_database.Data = [];
+        }
     }
 
     public HeadlessHost Host => world.Host;

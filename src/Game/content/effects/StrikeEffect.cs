@@ -47,23 +47,24 @@ public abstract class StrikeEffect : IEffect, ISounded, IAnimated
         yield break;
     }
 
+    /// <summary>Takes one step of the flight, after the target if it moves, and answers whether the effect has arrived.</summary>
+    protected bool FlyStep()
+    {
+        if (target.IsAlive())
+        {
+            targetPosition = target.Position;
+        }
+
+        Owner.Position = GetNewPosition(targetPosition);
+        return Vector2.DistanceSquared(Owner.Position, targetPosition) < Arrived;
+    }
+
     private IEnumerator Flight()
     {
         Mark(AwakeName);
         startPosition = Owner.Position;
-        while (true)
+        while (!FlyStep())
         {
-            if (target.IsAlive())
-            {
-                targetPosition = target.Position;
-            }
-
-            Owner.Position = GetNewPosition(targetPosition);
-            if (Vector2.DistanceSquared(Owner.Position, targetPosition) < Arrived)
-            {
-                break;
-            }
-
             yield return null;
         }
 

@@ -12,6 +12,8 @@ internal static class CoreTemplates
     {
         t.Add(new Project());
         AudioAssistant.AddTo(t);
+        t.Add(new FieldAssistant());
+        t.Add(new ControlAssistant());
 
         // Network time, the crash reporter and the kit's analytics hub run once for the whole run.
         t.Add(new TrueTime());

@@ -1,5 +1,7 @@
 using System.Xml.Linq;
+using CsCheck;
 using Tumblewick.Board;
+using Tumblewick.Core;
 using Varnok.GameCore;
 
 namespace Tumblewick.Tests.Game.Board;
@@ -130,5 +132,42 @@ public sealed class LevelDesignTests : IDisposable
         Assert.Equal((null, null, true, false, 0), (design.type, design.bonus, design.deep, design.randomizeColors, design.AlarmClockCount));
         Assert.Equal(("", 0), (design.chipPhysic, design.mask.Count + design.bigObjects.Count));
         Assert.Equal((new area(int2.zero, new int2(5, 20)), new area(int2.zero, new int2(5, 9))), (design.area, design.activeArea));
+    }
+
+    [Fact]
+    public void A_content_s_kind_is_how_a_slot_holds_it()
+    {
+        var chip = ContentUtill.GetPrefab<ISlotContent>("SimpleChip");
+        var generator = ContentUtill.GetPrefab<ISlotContent>("Generator");
+
+        Assert.Equal(
+            (SlotContent.Type.Chip, SlotContent.Type.Modifier, SlotContent.Type.Unknown),
+            (SlotContent.GetContentType(chip), SlotContent.GetContentType(generator), SlotContent.GetContentType(null)));
+    }
+
+    [Fact]
+    public void A_file_missing_any_of_its_parts_reads_or_fails_naming_the_stage()
+    {
+        var parts = XElement.Parse(Fixture).DescendantsAndSelf().SelectMany(e => e.Attributes().Cast<XObject>().Prepend(e)).Count();
+
+        Gen.Int[1, parts - 1].Array[1, 4].Sample(cut =>
+        {
+            var file = XElement.Parse(Fixture);
+            var all = file.DescendantsAndSelf().SelectMany(e => e.Attributes().Cast<XObject>().Prepend(e)).ToList();
+            foreach (var part in cut.Distinct().Select(index => all[index]))
+            {
+                (part as XAttribute)?.Remove();
+                (part as XElement)?.Remove();
+            }
+
+            try
+            {
+                LevelDesign.Deserialize(file);
+            }
+            catch (StageFileException fault)
+            {
+                Assert.Matches("^(Stage 7|The stage file): ", fault.Message);
+            }
+        }, iter: 3000, threads: 1);
     }
 }
