@@ -75,7 +75,7 @@ public sealed partial class UI_InGame
     private void StartGoalEffect(EventMessege message)
     {
         var goal = message.GetValue<GoalItem>(MessegeString.par_GoalType);
-        var from = new Vector3(message.GetValue<Vector2>(MessegeString.par_Postion), 0);
+        var from = message.GetValue<Vector3>(MessegeString.par_Postion);
         UI_GoalEffect.Take(rtEffectPanel).Init(from, GetMissionPos(goal), goal, message.GetValue<int>(MessegeString.par_Count), effectDelay);
         effectDelay += EffectStagger;
     }

@@ -87,7 +87,7 @@ public sealed class InGameDisplayTests : IDisposable
 
         static EventParametar[] Flight(GoalItem goal, int count) =>
         [
-            new(MessegeString.par_Postion, new Vector2(1, -2)), new(MessegeString.par_GoalType, goal), new(MessegeString.par_Count, count),
+            new(MessegeString.par_Postion, new Vector3(1, -2, 0)), new(MessegeString.par_GoalType, goal), new(MessegeString.par_Count, count),
         ];
     }
 
