@@ -46,7 +46,7 @@ internal static class StagePreviews
     private static IEnumerator GoalFlight()
     {
         yield return InGame();
-        Vector3[] from = [new(-1.2f, -1.5f, 0), new(-0.5f, -1.5f, 0), new(0.2f, -1.5f, 0)];
+        Vector2[] from = [new(-1.2f, -1.5f), new(-0.5f, -1.5f), new(0.2f, -1.5f)];
         for (var i = 0; i < from.Length; i++)
         {
             EventMessegeMgr.SendMsg(
