@@ -51,7 +51,7 @@ internal static class StagePreviews
         {
             EventMessegeMgr.SendMsg(
                 MessegeString.event_InGameGoalEffect,
-                new EventParametar(MessegeString.par_Postion, from[i]),
+                new EventParametar(MessegeString.par_Postion, new Vector3(from[i], 0)),
                 new(MessegeString.par_GoalType, GoalItem.Red),
                 new(MessegeString.par_Count, 11 - i));
         }
