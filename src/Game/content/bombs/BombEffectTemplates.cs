@@ -115,6 +115,17 @@ internal static class BombEffectTemplates
         t.Sounds(("Destroying", "InGame/rocket_hit"));
     }
 
+    /// <summary>Morbrook's gauge bomb: an acorn that spins and swells on its way from the gauge, with sparks in its wake.</summary>
+    [Template(ContentUtill.Folder + MorbrookNodeBoom.TemplateName)]
+    private static void GaugeBomb(SceneObject t)
+    {
+        t.Picture("Glow", "effects/glow").Sorted(SortingLayers.UI, 0).Color = new Color(1, 0.8f, 0.45f, 0.8f);
+        t.Picture("Icon", "bombs/gauge").Sorted(SortingLayers.UI, 1);
+        t.Particles("Wake", Bursts.Wake).Sorted(SortingLayers.UI, -1);
+        t.Add(new MorbrookNodeBoom { BoomEffect = Templates.Require<IEffect>(ContentUtill.Folder + "BigExplosionEffect") });
+        t.Sounds(("OnDeath", "InGame/gauge_blast"));
+    }
+
     private static void Lines(SceneObject t, RigModel beam)
     {
         Rig Axis(int n) => t.Puppet($"Axis{n}", beam, startWith: Fire).TintedByColor().Sorted(SortingLayers.Effects, 2);

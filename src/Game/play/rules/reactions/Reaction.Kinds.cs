@@ -8,5 +8,5 @@ public abstract partial class Reaction
     /// Every reaction kind of the game, in the order in which kinds of equal priority run. A new kind of board object with a
     /// reaction adds its constructor here, at its place in that order.
     /// </summary>
-    public static ImmutableArray<Func<Reaction>> Kinds { get; } = [() => new RocketChipStackCleaner()];
+    public static ImmutableArray<Func<Reaction>> Kinds { get; } = [() => new RocketChipStackCleaner(), () => new MorbrookNodeBoomReaction()];
 }
