@@ -63,7 +63,8 @@ internal static class BombTemplates
         t.Picture("Rays", "effects/rays", order: -2).Playing(Motion.Rotate).Color = new Color(1, 0.93f, 0.7f, 0.55f);
         t.Picture("Icon", "bombs/cake").Playing(Motion.Breathe);
         t.Particles("Glitter", Bursts.Glitter).Sorted(SortingLayers.Chips, 1);
-        Handling(t).Clips(("Action", Charge), ("Destroying", Motion.Sink))
+        // Its routine waits for its animator, so even its hint plays once.
+        Handling(t).Clips(("Action", Charge), ("Destroying", Motion.Sink), ("Flashing", Motion.Hint.Looped(false)))
             .Sounds(("Awake", "InGame/color_bomb_made"), ("Action", "InGame/color_bomb_charge"), ("Destroying", "InGame/color_bomb_zap"));
     }
 
