@@ -73,7 +73,9 @@ public sealed class StagesStepTests : IDisposable
         Directory.CreateDirectory(root[StagesStep.Folder]);
         foreach (var file in repository.Files(StagesStep.Folder))
         {
-            File.Copy(file, Path.Combine(root[StagesStep.Folder], Path.GetFileName(file)));
+            var copy = Path.Combine(root.Path, Path.GetRelativePath(Repository.Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
         }
     }
 }
