@@ -39,6 +39,10 @@ internal static class BombEffectTemplates
     [Template(ContentUtill.Folder + "BigLineExplosionEffect")]
     private static void BigLineExplosion(SceneObject t) => Lines(t, WideBeam);
 
+    /// <summary>The beams of a grey line bomb, in white.</summary>
+    [Template(ContentUtill.Folder + "GrayLineExplosionEffect")]
+    private static void GrayLineExplosion(SceneObject t) => Lines(t, Beam);
+
     [Template(ContentUtill.Folder + "SimpleBombEffect")]
     private static void AreaBlast(SceneObject t)
     {

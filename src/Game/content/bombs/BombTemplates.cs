@@ -89,6 +89,27 @@ internal static class BombTemplates
         Special(t, "bombs/rocket_{color}", "InGame/rocket_launch");
     }
 
+    [Template(ContentUtill.Folder + "GrayBomb")]
+    private static void Gray(SceneObject t)
+    {
+        t.Add(new GrayBomb()).destroyingEffect = Templates.Require<IEffect>(ContentUtill.Folder + "SimpleBombEffect");
+        Colourless(t, "bombs/gray_area", "InGame/area_blast");
+    }
+
+    [Template(ContentUtill.Folder + "HorizontalGrayBomb")]
+    private static void GrayAcross(SceneObject t)
+    {
+        t.Add(new CrossGrayBomb { left = true, right = true }).destroyingEffect = Templates.Require<IEffect>(ContentUtill.Folder + "GrayLineExplosionEffect");
+        Colourless(t, "bombs/gray_line_h", "InGame/line_blast");
+    }
+
+    [Template(ContentUtill.Folder + "VerticalGrayBomb")]
+    private static void GrayUp(SceneObject t)
+    {
+        t.Add(new CrossGrayBomb { top = true, bottom = true }).destroyingEffect = Templates.Require<IEffect>(ContentUtill.Folder + "GrayLineExplosionEffect");
+        Colourless(t, "bombs/gray_line_v", "InGame/line_blast");
+    }
+
     /// <summary>Loops: a rocket's flame at rest.</summary>
     internal static Clip Flicker { get; } = Clip.Loop(0.4f).ScaleY(1, 1.25f, 0.9f, 1).Alpha(0.8f, 1, 0.8f);
 
@@ -108,6 +129,14 @@ internal static class BombTemplates
         t.Picture("Glow", "effects/glow", order: -3).TintedByColor().Playing(Motion.Pulse);
         t.ColoredPicture("Icon", sprite).Playing(Motion.Breathe);
         Handling(t).Clips(("Destroying", Motion.PopOut)).Sounds(("Awake", "InGame/special_made"), ("Destroying", blast));
+    }
+
+    /// <summary>A grey bomb: no colour, so its glow is a warm white.</summary>
+    private static void Colourless(SceneObject t, string sprite, string blast)
+    {
+        t.Picture("Glow", "effects/glow", order: -3).Playing(Motion.Pulse).Color = new Color(1, 0.95f, 0.85f, 0.6f);
+        t.Picture("Icon", sprite).Playing(Motion.Breathe);
+        Handling(t).Clips(("Destroying", Motion.PopOut)).Sounds(("Destroying", blast));
     }
 
     private static SceneObject Handling(SceneObject t) => t
