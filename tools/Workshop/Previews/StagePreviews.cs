@@ -46,12 +46,12 @@ internal static class StagePreviews
     private static IEnumerator GoalFlight()
     {
         yield return InGame();
-        Vector2[] from = [new(-1.2f, -1.5f), new(-0.5f, -1.5f), new(0.2f, -1.5f)];
+        Vector3[] from = [new(-1.2f, -1.5f, 0), new(-0.5f, -1.5f, 0), new(0.2f, -1.5f, 0)];
         for (var i = 0; i < from.Length; i++)
         {
             EventMessegeMgr.SendMsg(
                 MessegeString.event_InGameGoalEffect,
-                new EventParametar(MessegeString.par_Postion, new Vector3(from[i], 0)),
+                new EventParametar(MessegeString.par_Postion, from[i]),
                 new(MessegeString.par_GoalType, GoalItem.Red),
                 new(MessegeString.par_Count, 11 - i));
         }

@@ -83,7 +83,7 @@ public sealed partial class UI_InGame
     private void StartRemoteEffect(EventMessege message)
     {
         var goal = message.GetValue<GoalItem>(MessegeString.par_GoalType);
-        var from = new Vector3(message.GetValue<Vector2>(MessegeString.par_Postion), 0);
+        var from = message.GetValue<Vector3>(MessegeString.par_Postion);
         var size = (message.GetValue<int>(MessegeString.par_Size) % 3) + 1;
         UI_RemoteEffect.Take(rtEffectPanel)
             .Init(from, GetMissionPos(goal), goal, message.GetValue<int>(MessegeString.par_Count), size, delay: 0);
