@@ -1,3 +1,4 @@
+using Tumblewick.Board;
 using Tumblewick.Content;
 using Tumblewick.Core;
 
@@ -14,6 +15,17 @@ public sealed class RocketTests
 
         Assert.Equal("_ B Y _ / G Y G B / B G B Y / Y B Y G / R R Y R", game.Settled);
         Assert.Empty(RocketChip.stack);
+    }
+
+    [Fact]
+    public void A_rocket_whose_every_candidate_is_reserved_stays_where_it_is_and_hits_nothing()
+    {
+        using var game = new BombStage("G B Y G / B Y G B / r G B Y / R R Y R");
+        RocketChip.stack.AddRange(Slot.allActive.Values);
+
+        game.Hit(0, 1);
+
+        Assert.Equal([(0, 1)], game.Destroyed);
     }
 
     [Fact]
