@@ -68,6 +68,17 @@ internal static class BombTemplates
             .Sounds(("Awake", "InGame/color_bomb_made"), ("Action", "InGame/color_bomb_charge"), ("Destroying", "InGame/color_bomb_zap"));
     }
 
+    /// <summary>The grey colour bomb: a glass ball that holds the fruit it will strike.</summary>
+    [Template(ContentUtill.Folder + "NodeGrayBomb")]
+    private static void GrayCake(SceneObject t)
+    {
+        var cake = t.Add(new NodeGrayBomb { rocketEffect = Templates.Require<StrikeEffect>(ContentUtill.Folder + "CakeNodeEffect") });
+        cake.destroyingEffect = Templates.Require<IEffect>(ContentUtill.Folder + "CakeMixEffect");
+        t.ColoredPicture("Icon", "bombs/gray_node_{color}").Playing(Motion.Breathe);
+        Handling(t).Clips(("Destroying", Motion.Sink), ("Flashing", Motion.Hint.Looped(false)))
+            .Sounds(("Action", "InGame/color_bomb_charge"), ("Destroying", "InGame/color_bomb_zap"));
+    }
+
     /// <summary>The rocket takes the stage files' name "LightningBomb", so that a stage can place it.</summary>
     [Template(ContentUtill.Folder + "LightningBomb")]
     private static void Rocket(SceneObject t)

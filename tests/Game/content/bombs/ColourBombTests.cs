@@ -51,4 +51,16 @@ public sealed class ColourBombTests
 
         Assert.True(game.Count is "B3 Y2" or "G3 Y2" or "B3 G3", game.Count);
     }
+
+    [Fact]
+    public void A_grey_colour_bomb_never_matches_and_strikes_the_colour_that_it_holds()
+    {
+        using var game = new BombStage("B Y B Y / G G Y B / B Y G B / Y B R R / R R Y R");
+        FieldAssistant.main.Add(ContentUtill.GetPrefab<IChip>("NodeGrayBomb")!, game[2, 3], ItemColor.Green);
+
+        Assert.Empty(game.Rule.FindSolutions());
+        game.Hit(2, 3);
+
+        Assert.Superset(new HashSet<(int, int)> { (2, 3), (0, 3), (1, 3), (2, 2) }, game.Destroyed.ToHashSet());
+    }
 }
