@@ -10,8 +10,10 @@ public abstract partial class Reaction
     /// </summary>
     public static ImmutableArray<Func<Reaction>> Kinds { get; } =
     [
+        () => new RocketChipStackCleaner(),
         () => new IceReaction(),
         () => new CoolerReaction(),
+        () => new MorbrookNodeBoomReaction(),
         () => new BulbReaction(),
     ];
 }
