@@ -1,12 +1,46 @@
 namespace Tumblewick.Engine;
 
-/// <summary>Cuts its object and everything below it to an upright rectangle.</summary>
+/// <summary>
+/// Cuts its object and everything below it to an upright rectangle or, when it has a <see cref="Shape"/>, the renderers of one sorting
+/// layer to a union of boxes.
+/// </summary>
 public sealed class ClipRegion : Component, IDrawModifier
 {
+    private ClipShape? shape;
+
     /// <summary>In the object's own space. When it is not set, a widget's rectangle serves.</summary>
     public Box? Area { get; set; }
 
+    /// <summary>Boxes in the object's own space whose union the renderers of <see cref="Layer"/> below it show in, and nothing else.</summary>
+    public IReadOnlyList<Box>? Shape { get; set; }
+
+    public int Layer { get; set; }
+
     public Box Bounds => Area ?? Owner.Rect?.Bounds ?? default;
 
-    void IDrawModifier.Modify(ref DrawState state) => state.Clip = state.Clip.Intersect(Bounds.Transformed(state.Transform));
+    void IDrawModifier.Modify(ref DrawState state)
+    {
+        if (Shape is null)
+        {
+            state.Clip = state.Clip.Intersect(Bounds.Transformed(state.Transform));
+            return;
+        }
+
+        state.Shape = ShapeIn(state.Transform, Shape);
+    }
+
+    /// <summary>The same shape while the object stays where it is, so that its outline is not made again each frame.</summary>
+    private ClipShape ShapeIn(Matrix3x2 transform, IReadOnlyList<Box> boxes)
+    {
+        var world = boxes.Select(box => box.Transformed(transform)).ToArray();
+        if (shape is null || shape.Layer != Layer || !shape.Boxes.SequenceEqual(world))
+        {
+            shape?.Dispose();
+            shape = new ClipShape(world, Layer);
+        }
+
+        return shape;
+    }
+
+    protected override void OnDestroy() => shape?.Dispose();
 }

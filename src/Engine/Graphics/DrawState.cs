@@ -13,6 +13,9 @@ public struct DrawState
     /// <summary>The part of the world in which it may show.</summary>
     public Box Clip;
 
+    /// <summary>A finer cut for the renderers of one layer; it reaches only those.</summary>
+    internal ClipShape? Shape;
+
     /// <summary>The canvas that the object lies on; null in the world.</summary>
     public Canvas? Canvas;
 

@@ -53,7 +53,7 @@ internal sealed class SceneRenderer : IDisposable
             {
                 var (layer, order) = state.Canvas is { } on ? (on.SortingLayer, on.SortingOrder) : (renderer.SortingLayer, renderer.SortingOrder);
                 sortKeys.Add(((long)layer << 48) + ((long)order << 24) + items.Count);
-                items.Add((renderer, state));
+                items.Add((renderer, state with { Shape = state.Shape?.Layer == layer && state.Canvas is null ? state.Shape : null }));
             }
         }
 
@@ -95,17 +95,22 @@ internal sealed class SceneRenderer : IDisposable
     {
         const long IndexMask = (1 << 24) - 1;
         var unclipped = canvas.Save();
+        ClipShape? shape = null;
         foreach (var key in sortKeys)
         {
             ref var item = ref CollectionsMarshal.AsSpan(items)[(int)(key & IndexMask)];
-            if (item.State.Clip != clip)
+            if (item.State.Clip != clip || item.State.Shape != shape)
             {
-                clip = item.State.Clip;
+                (clip, shape) = (item.State.Clip, item.State.Shape);
                 var device = clip.Transformed(view);
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 canvas.ResetMatrix();
                 canvas.ClipRect(new SKRect(device.Min.X, device.Min.Y, device.Max.X, device.Max.Y));
+                if (shape is not null)
+                {
+                    canvas.ClipPath(shape.ToDevice(view), antialias: true);
+                }
             }
 
             try

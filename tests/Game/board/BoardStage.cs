@@ -164,8 +164,10 @@ internal sealed class BoardStage : IDisposable
         IChip.fallingChips.Count > 0 || ILiveContentUtill.all.OfType<IChip>().Any(chip => chip.falling || chip.Owner.LocalPosition != Vector2.Zero);
 
     /// <summary>A rule that asks for no match where chips land, and whose mode a test sets.</summary>
-    internal sealed class FallingRule : LevelRule
+    internal sealed class FallingRule : MatchThreeSwapRule
     {
+        public override bool DynamicMatch(Slot slot) => false;
+
         public PlayingMode Mode
         {
             get => mode;
@@ -173,7 +175,15 @@ internal sealed class BoardStage : IDisposable
         }
     }
 
-    internal sealed class NoBonus : CompleteBonus;
+    internal sealed class NoBonus : CompleteBonus
+    {
+        public override IEnumerator Logic()
+        {
+            yield break;
+        }
+
+        public override bool IsComplete() => true;
+    }
 
     private sealed class CrateBlock : IBlock
     {

@@ -77,7 +77,7 @@ public sealed class SessionLifetimeTests : IDisposable
     {
         stage.Sessions.StartSession(LevelDesign.selected!);
         stage.Build();
-        var old = SessionStage.Session;
+        var (old, board) = (SessionStage.Session, ILiveContentUtill.all.ToList());
         var heard = new List<string>();
         Project.onLevelClose.AddListener(() => heard.Add("close"));
         Project.onLevelEnd.AddListener(() => heard.Add("end"));
@@ -85,7 +85,7 @@ public sealed class SessionLifetimeTests : IDisposable
         stage.Sessions.StartSession(LevelDesign.selected!);
         Assert.Equal(["close", "end"], heard);
         Assert.False(old.isPlaying);
-        Assert.Empty(ILiveContentUtill.all.OfType<Slot>());
+        Assert.Empty(board.Intersect(ILiveContentUtill.all));
 
         stage.Build();
         Project.onLevelEnd.AddListener(() => heard.Add("end again"));

@@ -10,7 +10,7 @@ namespace Tumblewick.Tests.Game.Play;
 
 /// <summary>
 /// The managers of the game scene over a <see cref="StageWorld"/>, and stages packaged as the game packages them: a stage file and
-/// its row of the stage table. The rule builds no board by itself; <see cref="Build"/> does what its stage routine would.
+/// its row of the stage table. A started session runs the real stage routine of the swap rule.
 /// </summary>
 internal sealed class SessionStage : IDisposable
 {
@@ -29,8 +29,16 @@ internal sealed class SessionStage : IDisposable
             type = GoalItem.RockBlock,
             toDestroyAllTargets = true,
         }));
+        Templates.Define(ContentUtill.Folder + "RockCountGoal", t => t.Add(new CollectionGoal
+        {
+            target = rock.Require<RockBlock>(),
+            type = GoalItem.RockBlock,
+        }));
         var core = new SceneObject("Core");
         core.Add(new Project());
+        AudioAssistant.AddTo(core);
+        core.Add(new ControlAssistant());
+        new SceneObject("Camera").Add(new Camera()).Owner.Add(new GameCamera());
         Field = core.Add(new FieldAssistant());
         Sessions = core.Add(new SessionAssistant());
         Levels = core.Add(new LevelAssistant());
@@ -88,13 +96,8 @@ internal sealed class SessionStage : IDisposable
         return row;
     }
 
-    /// <summary>Builds the session's board as the stage routine does, and lets play begin.</summary>
-    public void Build()
-    {
-        var building = Field.StartRoutine(Field.CreateField());
-        Host.RunUntil(() => !building.IsRunning, 5);
-        Session.isPlaying = true;
-    }
+    /// <summary>Lets the stage routine build the board and show the goals, until the player may move.</summary>
+    public void Build() => Host.RunUntil(() => Session.isPlaying && Session.rule.GetMode() == PlayingMode.Wait, 10);
 
     /// <summary>Hits every uncovered cell that holds a chip of that fruit, in the board's order, and answers how many.</summary>
     public int Hit(ItemColor fruit)
@@ -112,11 +115,27 @@ internal sealed class SessionStage : IDisposable
         world.Dispose();
     }
 
-    private sealed class QuietBonus : CompleteBonus;
-
-    private sealed class RockBlock : IBlock
+    private sealed class QuietBonus : CompleteBonus
     {
+        public override IEnumerator Logic()
+        {
+            yield break;
+        }
+
+        public override bool IsComplete() => true;
+    }
+
+    /// <summary>A block that one hit destroys.</summary>
+    internal sealed class RockBlock : IBlock, IDestroyable
+    {
+        public int destroyReward => 10;
+
         public override bool CanItContainChip() => true;
+
+        public IEnumerator Destroying()
+        {
+            yield break;
+        }
 
         public override void Serialize(System.Xml.Linq.XElement xml)
         {

@@ -1,6 +1,8 @@
 using Tumblewick.Board;
 using Tumblewick.Content;
 using Tumblewick.Core;
+using Tumblewick.Play;
+using Tumblewick.Ui;
 using Varnok.GameCore;
 
 namespace Tumblewick.Workshop;
@@ -59,6 +61,59 @@ internal static class BoardPreviews
         yield return Wait.Seconds(0.1f);
     }
 
+    /// <summary>Close up on the notch at the top left, to see how the rim's pieces meet.</summary>
+    [Preview("Board", "close")]
+    private static void Close()
+    {
+        Lay(withChips: false);
+        var camera = Camera.Main!;
+        camera.Size = 1.2f;
+        camera.Owner.Position = new Vector2(1.2f, 6.6f);
+    }
+
+    /// <summary>Ice over some chips, water under others and brickwork that walls cells up.</summary>
+    [Preview("Board", "surfaces")]
+    private static void Surfaces()
+    {
+        Lay(withChips: true);
+        (string Name, int2[] Cells)[] surfaces =
+        [
+            ("IceRenderer", [new(0, 6), new(1, 6), new(0, 7), new(0, 8)]),
+            ("WaterRenderer", [new(5, 3), new(6, 3), new(7, 3), new(8, 3), new(6, 4)]),
+            ("UndeadBlockerRenderer", [new(6, 7), new(7, 7), new(7, 8)]),
+        ];
+        foreach (var (name, cells) in surfaces)
+        {
+            var surface = ContentUtill.Emit<SlotRenderer>(name);
+            surface.Owner.SetParent(IEffect.SceneFolder, keepWorld: false);
+            surface.Rebuild([.. cells]);
+        }
+    }
+
+    /// <summary>The band of a deep stage, its markers on its boundaries.</summary>
+    [Preview("Board", "deep")]
+    private static void Deep()
+    {
+        Lay(withChips: true);
+        SessionInfo.current = new SessionInfo { activeArea = new area(new int2(0, 2), new int2(9, 6)) };
+        ContentUtill.Emit<DeepLevelEdges>("DeepLevelEdges");
+        Project.onLevelStart.Invoke();
+    }
+
+    /// <summary>The board camera fits the shape into a field area laid out as on the stage screen, below its panels.</summary>
+    [Preview("Board", "fitted")]
+    private static void Fitted()
+    {
+        Lay(withChips: true);
+        SessionInfo.current = new SessionInfo { activeArea = new area(int2.zero, new int2(9, 10)) };
+        new SceneObject("UI").Add(new UIAssistant());
+        var field = new SceneObject("Canvas").Add(new Canvas()).Owner.Child("FieldArea");
+        field.EnsureRect().Size = new Vector2(1040, 1080);
+        field.Rect!.AnchoredPosition = new Vector2(0, -170);
+        field.Add(new FieldArea());
+        Camera.Main!.Owner.Add(new GameCamera());
+    }
+
     [Preview("Board", "empty")]
     private static void Empty() => Lay(withChips: false);
 
@@ -94,6 +149,7 @@ internal static class BoardPreviews
         var camera = new SceneObject("Camera") { Position = size / 2 };
         camera.Add(new Camera { Background = Color.Hex(0x3F7F86), Size = (size.X / 2 + 0.5f) * Screen.Reference.Y / Screen.Reference.X });
 
+        var folder = IEffect.SceneFolder;
         var cells = new List<int2>();
         foreach (var (y, row) in rows.Reverse().Index())
         {
@@ -102,7 +158,10 @@ internal static class BoardPreviews
                 cells.Add(new int2(x, y));
                 if (withChips)
                 {
-                    var chip = new SceneObject($"Chip_{x}x{y}") { Position = (new Vector2(x, y) + new Vector2(0.5f)) * s };
+                    // Some of the top row's chips are still coming in, and show only inside the board.
+                    var entering = y == rows.Length - 1 && x % 2 == 0 ? 0.45f : 0;
+                    var chip = folder.Child($"Chip_{x}x{y}");
+                    chip.Position = (new Vector2(x, y + entering) + new Vector2(0.5f)) * s;
                     chip.Picture("Icon", "chips/fruit_red").Owner.Add(new SetSpriteColor
                     {
                         action = SetSpriteColor.Action.ChangeSprite,
@@ -112,7 +171,9 @@ internal static class BoardPreviews
             }
         }
 
-        ContentUtill.Emit<SlotRenderer>("SlotRendererMatchThree").Rebuild(cells);
+        var board = ContentUtill.Emit<SlotRenderer>("SlotRendererMatchThree");
+        board.Owner.SetParent(folder, keepWorld: false);
+        board.Rebuild(cells);
         return cells;
     }
 }

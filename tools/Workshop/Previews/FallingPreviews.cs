@@ -121,8 +121,11 @@ internal static class FallingPreviews
         }
     }
 
-    private sealed class PreviewRule : LevelRule
+    /// <summary>The swap rule with no matches where chips land, whose mode the preview sets.</summary>
+    private sealed class PreviewRule : MatchThreeSwapRule
     {
+        public override bool DynamicMatch(Slot slot) => false;
+
         public PlayingMode Mode
         {
             set => mode = value;

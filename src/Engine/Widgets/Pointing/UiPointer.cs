@@ -47,7 +47,7 @@ public static class UiPointer
 
     private static bool Admits(SceneObject sceneObject, Vector2 point) =>
         sceneObject.Get<CanvasGroup>() is not { IsRunning: true, BlocksPointer: false }
-        && (sceneObject.Get<ClipRegion>() is not { IsRunning: true } clip || Covers(sceneObject, clip.Bounds, point));
+        && (sceneObject.Get<ClipRegion>() is not { IsRunning: true, Shape: null } clip || Covers(sceneObject, clip.Bounds, point));
 
     private static bool Covers(SceneObject sceneObject, Box box, Vector2 point) =>
         Matrix3x2.Invert(sceneObject.LocalToWorld, out var toLocal) && box.Contains(Vector2.Transform(point, toLocal));

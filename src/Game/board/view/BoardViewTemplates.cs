@@ -7,15 +7,29 @@ internal static class BoardViewTemplates
     private const float Rim = 0.2f;
     private const float ThinRim = 0.1f;
 
-    /// <summary>Flares up red and dies away: the overlay rests unseen between pulses.</summary>
-    private static readonly Clip DangerPulse = Clip.Once(0.9f).MaterialAlpha(0, (0.25f, 1, Ease.Out), (1, 0, Ease.In));
+    /// <summary>Flares up red with a warning and dies away: the overlay rests unseen between pulses.</summary>
+    private static readonly Clip DangerPulse = Clip.Once(0.9f)
+        .MaterialAlpha(0, (0.25f, 1, Ease.Out), (1, 0, Ease.In))
+        .Event(0, _ => AudioAssistant.Shot("InGame/danger"));
 
     private static readonly Clip LightUp = Clip.Once(0.3f).MaterialAlpha(0, (1, 1, Ease.Out));
 
     private static readonly Clip LightDown = Clip.Once(0.25f).MaterialAlpha(1, (1, 0, Ease.In));
 
     [Template(ContentUtill.Folder + "SlotRendererMatchThree")]
-    private static void Board(SceneObject t) => t.Surface("frame", Rim, 0, SortingLayers.Default, 0);
+    private static void Board(SceneObject t) => t.Surface("frame", Rim, 0, SortingLayers.Default, 0).clipChips = true;
+
+    /// <summary>Frost over the chips that the ice holds.</summary>
+    [Template(ContentUtill.Folder + "IceRenderer")]
+    private static void Ice(SceneObject t) => t.Surface("ice", ThinRim, ThinRim, SortingLayers.Chips, 15);
+
+    /// <summary>Water under the chips of the cells that it floods.</summary>
+    [Template(ContentUtill.Folder + "WaterRenderer")]
+    private static void Water(SceneObject t) => t.Surface("water", ThinRim, ThinRim, SortingLayers.Default, 2);
+
+    /// <summary>Brickwork over the cells that the undead blockers wall up.</summary>
+    [Template(ContentUtill.Folder + "UndeadBlockerRenderer")]
+    private static void Brick(SceneObject t) => t.Surface("brick", ThinRim, ThinRim, SortingLayers.Chips, 15);
 
     [Template(ContentUtill.Folder + "SlotDanger")]
     private static void Danger(SceneObject t)

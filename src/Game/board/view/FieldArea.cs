@@ -49,7 +49,6 @@ public sealed class FieldArea : Component
     protected override void OnEnable()
     {
         World.State<Measures>().Main = this;
-        rect.OffsetMax = rect.OffsetMax;
         UpdateParameters();
     }
 

@@ -26,10 +26,10 @@ public sealed partial class GameCamera
     {
         for (var timer = 0f; timer <= duration; timer += Time.Delta)
         {
-            Owner.LocalPosition = originPos + (Rng.Cosmetic.InsideUnitCircle * amount);
+            Owner.Position = originPos + (Rng.Cosmetic.InsideUnitCircle * amount);
             yield return null;
         }
 
-        Owner.LocalPosition = originPos;
+        Owner.Position = originPos;
     }
 }

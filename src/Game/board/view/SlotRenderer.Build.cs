@@ -31,6 +31,7 @@ public sealed partial class SlotRenderer
         PullEdgesIn(borders, s);
         var pieces = CornerPieces(borders, s).Concat(EdgePieces(borders, s)).ToList();
         HandOver(cells.Values.Select(cell => cell.face).Concat(pieces), points, pieces, s);
+        ClipChips(cells.Keys);
     }
 
     /// <summary>One point per distinct position, in order of first appearance, which every face then uses.</summary>

@@ -17,6 +17,9 @@ public sealed partial class SlotRenderer : ILiveContentUtill
 
     public SortingLayerAndOrder sorting { get; set; }
 
+    /// <summary>Cuts the chips that share its parent to its slots, so that new chips come in at the board's edge.</summary>
+    public bool clipChips { get; set; }
+
     /// <summary>The slots to draw, in the caller's order; a coordinate given twice is drawn once.</summary>
     public List<int2> slots { get; set; } = [];
 
@@ -76,6 +79,7 @@ public sealed partial class SlotRenderer : ILiveContentUtill
         slots = [];
         MeshOrNew().Clear();
         Renderer.Mesh = mesh;
+        ClipChips([]);
     }
 
     public float BorderSize(Side side) => side switch
@@ -116,6 +120,30 @@ public sealed partial class SlotRenderer : ILiveContentUtill
         Side.BottomRight => iBL,
         _ => throw new ArgumentException("The side is straight", nameof(side)),
     };
+
+    protected override void OnDestroy() => ClipChips([]);
+
+    /// <summary>Without slots the cut is switched off, since an empty one would hide every chip.</summary>
+    private void ClipChips(IEnumerable<int2> cells)
+    {
+        if (!clipChips || Owner.Parent is not { } parent)
+        {
+            return;
+        }
+
+        if (!cells.Any())
+        {
+            parent.Get<ClipRegion>()?.Enabled = false;
+            return;
+        }
+
+        var s = Project.main.slot_offset;
+        var toParent = Maths.Transform(Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
+        var clip = parent.GetOrAdd<ClipRegion>();
+        clip.Layer = SortingLayers.Chips;
+        clip.Shape = [.. cells.Select(cell => new Box((Vector2)cell * s, ((Vector2)cell + Vector2.One) * s).Transformed(toParent))];
+        clip.Enabled = true;
+    }
 
     private Mesh MeshOrNew() => mesh ??= new Mesh(Owner.Name + "_SRMesh");
 }

@@ -21,6 +21,17 @@ internal static class EffectTemplates
         .Animation(Bomb, Clip.Once(0.3f).On("wave").Scale(0.3f, (1, 0.9f, Ease.Out)).Alpha((0.1f, 0.5f), (1, 0)))
         .Animation(Merge, Clip.Once(0.3f).On("swirl").Scale(1.4f, (1, 0.2f, Ease.In)).Alpha(0, (0.3f, 0.9f), (1, 0)).Spin(-1));
 
+    /// <summary>An item in flight to where it is counted, with sparks in its wake; it pops away on arrival.</summary>
+    [Template(ContentUtill.Folder + "CollectionEffect")]
+    private static void Collection(SceneObject t)
+    {
+        var icon = t.Picture("Icon", "chips/fruit_red").Sorted(SortingLayers.UI, 5);
+        t.Particles("Wake", Bursts.Wake).Sorted(SortingLayers.UI, 4);
+        t.Add(new Trail { Lifetime = 0.3f, Width = 40, EndColor = Color.White.WithAlpha(0) }).Sorted(SortingLayers.UI, 3);
+        t.Add(new CollectionEffect { icon = icon, speed = new FloatRange(1.6f, 2) });
+        t.Clips(("OnDeath", Motion.PopOut.For("Icon")));
+    }
+
     [Template(SimpleChipEffect.objectname)]
     private static void ChipBurst(SceneObject t)
     {

@@ -31,7 +31,7 @@ public class GameEffect : Component
 
     public void SetColor(ItemColor color) => Owner.GetAllInChildren<SetSpriteColor>(includeInactive: true).ForEach(view => view.SetColor(color));
 
-    public virtual bool IsComplete() => MainParticleSystems is not { IsPlaying: true };
+    public virtual bool IsComplete() => !MainParticleSystems.IsAlive() || !MainParticleSystems.IsPlaying;
 
     protected override void OnCreate() => Initialize();
 

@@ -7,7 +7,7 @@ public class ParticleEffect : IEffect, ISounded
 
     public ParticleSystem? ps { get; private set; }
 
-    public Rig? skeleton { get; private set; }
+    public Rig? skeleton { get; protected set; }
 
     public ClipPlayer? anim { get; private set; }
 
@@ -20,7 +20,10 @@ public class ParticleEffect : IEffect, ISounded
 
     public override void Launch()
     {
-        sound?.Play(SoundName);
+        if (sound.IsAlive())
+        {
+            sound.Play(SoundName);
+        }
 
         // One seed for all, so that the systems of one effect agree with each other.
         var seed = Rng.Cosmetic.Integer;

@@ -47,6 +47,16 @@ public sealed class LevelAssistant : ComponentAssistant<LevelAssistant>
 
     public void Clear() => dicDesigns.Clear();
 
+    /// <summary>The kit's choice of a stage: a fresh colour seed and its design, once no kit panel moves.</summary>
+    public void SelectDesign(int levelNumber)
+    {
+        if (CPanel.uiAnimation < 1)
+        {
+            Project.DrawRandomSeed();
+            LevelDesign.selected = GetDesign(levelNumber);
+        }
+    }
+
     /// <summary>Plays a stage at once, for a developer's test.</summary>
     public void TestLevel(int number)
     {

@@ -42,5 +42,9 @@ public sealed partial class SessionAssistant : ComponentAssistant<SessionAssista
     public List<LevelRule> rules => field ??= ContentUtill.GetPrefabList<LevelRule>();
 
     /// <summary>The game scene goes away: everything that the stage left behind ends with it.</summary>
-    protected override void OnDestroy() => ILiveContentUtill.KillEverything();
+    protected override void OnDestroy()
+    {
+        UIAssistant.onShowPage -= OnShowPage;
+        ILiveContentUtill.KillEverything();
+    }
 }

@@ -9,16 +9,22 @@ internal static class DesignTemplates
 {
     public static void Define()
     {
-        Templates.Define(ContentUtill.Folder + "MatchThreeSwap", t => t.Add(new Rule()));
+        Templates.Define(ContentUtill.Folder + "MatchThreeSwap", t => t.Add(new MatchThreeSwapRule()));
         Templates.Define(ContentUtill.Folder + "BombBonus", t => t.Add(new Bonus()));
         Templates.Define(ContentUtill.Folder + "ColorCollectionGoal", t => t.Add(new Goal()));
         Templates.Define(ContentUtill.Folder + "Walls", t => t.Add(new Extension()));
         Templates.Define(ContentUtill.Folder + "Dialogue", t => t.Add(new Extension()));
     }
 
-    private sealed class Rule : LevelRule;
+    private sealed class Bonus : CompleteBonus
+    {
+        public override IEnumerator Logic()
+        {
+            yield break;
+        }
 
-    private sealed class Bonus : CompleteBonus;
+        public override bool IsComplete() => true;
+    }
 
     private sealed class Goal : ILevelGoal;
 

@@ -13,7 +13,12 @@ public sealed class BoardOverlayTests : IDisposable
 
     private readonly HeadlessHost host = new();
 
-    public BoardOverlayTests() => new SceneObject("Core").Add(new Project());
+    public BoardOverlayTests()
+    {
+        var core = new SceneObject("Core");
+        core.Add(new Project());
+        AudioAssistant.AddTo(core);
+    }
 
     public void Dispose() => host.Dispose();
 
@@ -26,6 +31,8 @@ public sealed class BoardOverlayTests : IDisposable
         Assert.Equal(0, danger.Owner.Require<MeshRenderer>().Material.Color.A);
 
         danger.Show();
+        host.Step();
+        Assert.Contains("InGame/danger", AudioAssistant.mixBuffer);
         host.Run(0.5);
         var player = danger.Owner.Require<ClipPlayer>();
         Assert.True(player.TimeOf("Show") > 0.4f);

@@ -52,14 +52,17 @@ public sealed class SlotRendererTests : IDisposable
     }
 
     [Fact]
-    public void A_hole_is_ringed_by_the_inner_corner_pieces_that_bend_round_each_of_its_corners()
+    public void A_ring_bends_outwards_at_its_outer_corners_and_inwards_round_each_corner_of_its_hole()
     {
-        var inner = PiecesOf(Build("X X X|X . X|X X X", 0, 0.2f)).Where(piece => piece.Name.StartsWith("inner", StringComparison.Ordinal));
+        var corners = PiecesOf(Build("X X X|X . X|X X X", 0, 0.2f)).Where(piece => piece.Name.Contains('_'));
 
         Assert.Equal(
-            [("inner_br", new Vector2(1.1f, 1.9f)), ("inner_bl", new Vector2(1.9f, 1.9f)), ("inner_tr", new Vector2(1.1f, 1.1f)),
-                ("inner_tl", new Vector2(1.9f, 1.1f))],
-            inner.Select(piece => (piece.Name, Round(piece.Box.Center))));
+            [
+                ("inner_bl", new Vector2(1.9f, 1.9f)), ("inner_br", new Vector2(1.1f, 1.9f)), ("inner_tl", new Vector2(1.9f, 1.1f)),
+                ("inner_tr", new Vector2(1.1f, 1.1f)), ("outer_bl", new Vector2(-0.1f, -0.1f)), ("outer_br", new Vector2(3.1f, -0.1f)),
+                ("outer_tl", new Vector2(-0.1f, 3.1f)), ("outer_tr", new Vector2(3.1f, 3.1f)),
+            ],
+            corners.Select(piece => (piece.Name, Round(piece.Box.Center))).OrderBy(piece => piece.Name, StringComparer.Ordinal));
     }
 
     [Fact]
@@ -94,6 +97,22 @@ public sealed class SlotRendererTests : IDisposable
         renderer.Clear();
         Assert.Equal((0, 0), (renderer.mesh.Vertices.Count, renderer.slots.Count));
         Assert.Same(renderer.mesh, renderer.Owner.Require<MeshRenderer>().Mesh);
+    }
+
+    [Fact]
+    public void The_board_cuts_the_chips_beside_it_to_its_slots_until_it_is_cleared()
+    {
+        var folder = new SceneObject("SceneFolder");
+        var board = ContentUtill.Emit<SlotRenderer>("SlotRendererMatchThree");
+        board.Owner.SetParent(folder);
+        board.Rebuild([new(0, 0), new(2, 1)]);
+
+        var clip = folder.Require<ClipRegion>();
+        Assert.Equal((SortingLayers.Chips, true), (clip.Layer, clip.Enabled));
+        Assert.Equal([new Box(0, 0, S, S), new Box(2 * S, S, 3 * S, 2 * S)], clip.Shape!.Select(box => Round(box)));
+
+        board.Clear();
+        Assert.False(clip.Enabled);
     }
 
     private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3));

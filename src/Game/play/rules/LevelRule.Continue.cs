@@ -1,0 +1,35 @@
+namespace Tumblewick.Play;
+
+public abstract partial class LevelRule
+{
+    private const int ContinueMoves = 5;
+
+    /// <summary>The continue offer, made each time the moves run out. Moves that it grants are not counted as spent.</summary>
+    public IEnumerator NoMoreMoves()
+    {
+        if (SessionAssistant.main.IsAiPlay)
+        {
+            yield break;
+        }
+
+        if (UITemplate<UIPopup>.Get.CurrentUI.IsAlive())
+        {
+            UITemplate<UIPopup>.Get.CloseAll();
+        }
+
+        AudioAssistant.Shot("InGame/continue");
+        var popup = UITemplate<UIPopup>.Get.ShowUI("UI_Continue");
+        yield return Wait.While(() => popup.IsAlive() && popup.Owner.IsActive);
+
+        eachMoveReaction = SessionInfo.current!.GetMovesCount();
+    }
+
+    /// <summary>What taking the offer grants: five moves.</summary>
+    public void Continue()
+    {
+        for (var i = 0; i < ContinueMoves; i++)
+        {
+            SessionInfo.current!.AddMove(1);
+        }
+    }
+}

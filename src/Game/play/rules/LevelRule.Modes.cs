@@ -1,0 +1,50 @@
+namespace Tumblewick.Play;
+
+public abstract partial class LevelRule
+{
+    /// <summary>The common step before the rule kind's step of a mode.</summary>
+    private IEnumerator PreSessionModes(PlayingMode mode)
+    {
+        EventMessegeMgr.SendMsg("event_InGameState", mode);
+        return mode switch
+        {
+            PlayingMode.Wait => BeforeWait(),
+            PlayingMode.Matching => BeforeMatching(),
+            PlayingMode.Reaction => ReactionMode(),
+            PlayingMode.TargetChecking => CheckTargets(),
+            PlayingMode.Shuffle => ShuffleMode(),
+            PlayingMode.ResourceChecking => CheckResources(),
+            PlayingMode.Bonus => BonusMode(),
+            PlayingMode.YouWin => Won(),
+            PlayingMode.YouLose => YouLose(),
+            _ => Nothing(),
+        };
+    }
+
+    /// <summary>The common step after the rule kind's step of a mode.</summary>
+    private IEnumerator PostSessionModes(PlayingMode mode) => mode switch
+    {
+        PlayingMode.Wait => AfterWait(),
+        PlayingMode.Matching => AfterMatching(),
+        PlayingMode.Gravity => AfterGravity(),
+        PlayingMode.TargetChecking => AfterTargets(),
+        _ => Nothing(),
+    };
+
+    private static IEnumerator Nothing()
+    {
+        yield break;
+    }
+
+    private IEnumerator BeforeMatching()
+    {
+        startMatchingDate = matchDate;
+        yield break;
+    }
+
+    private IEnumerator Won()
+    {
+        YouWin();
+        yield break;
+    }
+}

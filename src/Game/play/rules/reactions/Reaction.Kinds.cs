@@ -1,0 +1,12 @@
+using System.Collections.Immutable;
+
+namespace Tumblewick.Play;
+
+public abstract partial class Reaction
+{
+    /// <summary>
+    /// Every reaction kind of the game, in the order in which kinds of equal priority run. A new kind of board object with a
+    /// reaction adds its constructor here, at its place in that order.
+    /// </summary>
+    public static ImmutableArray<Func<Reaction>> Kinds { get; } = [];
+}

@@ -1,0 +1,85 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tumblewick.Play;
+
+public partial class MatchThreeSwapRule
+{
+    /// <summary>The match that a chip starts at its slot: its lines of three or more and its 2x2 squares. Null when none.</summary>
+    public Solution? MatchAnaliz(Slot? slot)
+    {
+        if (!slot.IsAlive() || slot.GetCurrentContent() is not { } start || !IsInteractableChip(start) || start is not IColored colored
+            || colored.color == ItemColor.Universal)
+        {
+            return null;
+        }
+
+        var color = colored.color;
+        var runs = Utils.straightSides.ToDictionary(side => side, side => Run(slot, side, color));
+        var square = squares ? Squares(slot, color) : [];
+        var horizontal = runs[Side.Right].Count + runs[Side.Left].Count > 1;
+        var vertical = runs[Side.Top].Count + runs[Side.Bottom].Count > 1;
+        if (!horizontal && !vertical && square.Count == 0)
+        {
+            return null;
+        }
+
+        List<ISlotContent> members = [start];
+        if (horizontal)
+        {
+            members.AddRange([.. runs[Side.Right], .. runs[Side.Left]]);
+        }
+
+        if (vertical)
+        {
+            members.AddRange([.. runs[Side.Top], .. runs[Side.Bottom]]);
+        }
+
+        List<ISlotContent> contents = [.. members.Concat(square).Distinct()];
+        return new Solution
+        {
+            contents = contents,
+            count = contents.Count,
+            potential = contents.Count,
+            color = color,
+            x = slot.x,
+            y = slot.y,
+            horizontal = horizontal,
+            vertical = vertical,
+            square = square.Count > 0,
+            center = runs.Values.Any(run => run.Count == 1),
+        };
+    }
+
+    /// <summary>The matching contents in a row from the slot towards one side, nearest first.</summary>
+    private List<ISlotContent> Run(Slot slot, Side side, ItemColor color)
+    {
+        List<ISlotContent> run = [];
+        for (var next = slot[side]; Joins(next, color); next = next[side])
+        {
+            run.Add(next.GetCurrentContent()!);
+        }
+
+        return run;
+    }
+
+    /// <summary>For each straight side, the three neighbours that close a square with the slot, when all of them match.</summary>
+    private List<ISlotContent> Squares(Slot slot, ItemColor color)
+    {
+        List<ISlotContent> found = [];
+        foreach (var side in Utils.straightSides)
+        {
+            Slot?[] corner = [slot[side], slot[side.RotateSide(1)], slot[side.RotateSide(2)]];
+            if (corner.All(neighbour => Joins(neighbour, color)))
+            {
+                found.AddRange(corner.Select(neighbour => neighbour!.GetCurrentContent()!));
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>Whether what lies on top of the slot may join a match of that colour.</summary>
+    private static bool Joins([NotNullWhen(true)] Slot? slot, ItemColor color) =>
+        slot.IsAlive() && slot.GetCurrentContent() is { } content && IsInteractableContent(content) && !content.isMatchSolutions
+        && content is IColored colored && ItemColorUtils.IsMatchWith(color, colored.color);
+}

@@ -1,0 +1,102 @@
+namespace Tumblewick.Play;
+
+public partial class MatchThreeSwapRule
+{
+    /// <summary>The moves found by the last <see cref="IsThereAnyMoves"/>; the hint picks from them.</summary>
+    public List<Move> FindMoveList { get; private set; } = [];
+
+    public override bool IsThereAnyMoves()
+    {
+        FindMoveList = FindMoves();
+        return FindMoveList.Count > 0;
+    }
+
+    /// <summary>Every swap of two neighbours that would make a match, each pair once. The board is left as it was found.</summary>
+    public List<Move> FindMoves()
+    {
+        List<Move> moves = [];
+        foreach (var side in (Side[])[Side.Right, Side.Top])
+        {
+            foreach (var slot in Slot.allActive.Values.ToList())
+            {
+                var neighbour = slot[side];
+                if (neighbour.IsAlive() && neighbour.isActiveSlot && Examine(slot, neighbour) is { } move)
+                {
+                    moves.Add(move);
+                }
+            }
+        }
+
+        return moves;
+    }
+
+    /// <summary>Exchanges the chips of the move's slots in the board alone, without animation; a second call undoes it.</summary>
+    public void AnalizSwap(Move move)
+    {
+        try
+        {
+            var (a, b) = (move.fromSlot!.chip, move.toSlot!.chip);
+            if (!oneChipsSwaps && (!a.IsAlive() || !b.IsAlive()))
+            {
+                return;
+            }
+
+            if (a.IsAlive())
+            {
+                move.toSlot.chip = a;
+            }
+
+            if (b.IsAlive())
+            {
+                move.fromSlot.chip = b;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private static Vector2 Place(IChip? chip) => chip.IsAlive() ? chip.Owner.LocalPosition : Vector2.Zero;
+
+    /// <summary>Moving a chip there and back keeps its place on screen only up to rounding; a chip at rest must stay exactly at rest.</summary>
+    private static void Restore(IChip? chip, Vector2 place)
+    {
+        if (chip.IsAlive())
+        {
+            chip.Owner.LocalPosition = place;
+        }
+    }
+
+    /// <summary>Two mix chips of one colour that form no mix: swapping them changes nothing.</summary>
+    private static bool SameMixChips(IChip? one, IChip? other) =>
+        one.IsAlive() && other.IsAlive() && one.isMixChip && other.isMixChip
+        && one is IColored first && other is IColored second && first.color == second.color;
+
+    private Move? Examine(Slot slot, Slot neighbour)
+    {
+        var swappable = oneChipsSwaps
+            ? (slot.GetCurrentContent() is IChip || neighbour.GetCurrentContent() is IChip) && !slot.block.IsAlive() && !neighbour.block.IsAlive()
+            : slot.GetCurrentContent() is IChip && neighbour.GetCurrentContent() is IChip;
+        if (!swappable || SameMixChips(slot.chip, neighbour.chip))
+        {
+            return null;
+        }
+
+        var move = new Move { from = slot.position, fromSlot = slot, to = neighbour.position, toSlot = neighbour };
+        var places = (Place(slot.chip), Place(neighbour.chip));
+        AnalizSwap(move);
+        var (mine, theirs) = (MatchAnaliz(slot), MatchAnaliz(neighbour));
+        AnalizSwap(move);
+        Restore(slot.chip, places.Item1);
+        Restore(neighbour.chip, places.Item2);
+        move.potencial = (mine?.potential ?? 0) + (theirs?.potential ?? 0);
+        move.solution = mine is not null && (theirs is null || mine.potential > theirs.potential) ? mine : theirs;
+        if (move.potencial <= 0)
+        {
+            return null;
+        }
+
+        return move;
+    }
+}

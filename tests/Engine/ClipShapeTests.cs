@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Tumblewick.Tests.Engine;
+
+public sealed class ClipShapeTests
+{
+    [Fact]
+    public void A_shaped_clip_cuts_only_its_own_layer_to_the_union_of_its_boxes()
+    {
+        using var host = new HeadlessHost();
+        host.World.Resize(100, 100);
+        new SceneObject("Camera").Add(new Camera { Size = 2 });
+        var folder = new SceneObject("Folder");
+        folder.Add(new ClipRegion { Layer = 10, Shape = [new Box(0, 0, 1, 1), new Box(1, 0, 2, 1)] });
+        Square(folder, layer: 10, Color.Hex(0xFF0000), new Box(-2, -2, 2, 2));
+        Square(folder, layer: 0, Color.Hex(0x00FF00), new Box(-2, 1.2f, -1, 2));
+
+        using var picture = SKBitmap.FromImage(host.Picture());
+        SKColor At(float x, float y) => host.InWindow(new Vector2(x, y)) is var pixel ? picture.GetPixel((int)pixel.X, (int)pixel.Y) : default;
+
+        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Black, SKColors.Black], [At(0.5f, 0.5f), At(1.5f, 0.5f), At(-0.5f, 0.5f), At(0.5f, 1.5f)]);
+        Assert.Equal(SKColors.Lime, At(-1.5f, 1.5f));
+    }
+
+    private static void Square(SceneObject parent, int layer, Color color, Box box)
+    {
+        var mesh = new Mesh();
+        mesh.Set([box.Min, new(box.Max.X, box.Min.Y), new(box.Min.X, box.Max.Y), box.Max], [0, 1, 2, 2, 1, 3], [default, default, default, default]);
+        var renderer = parent.Child("Square").Add(new MeshRenderer { Mesh = mesh, SortingLayer = layer });
+        renderer.Material.Color = color;
+    }
+}

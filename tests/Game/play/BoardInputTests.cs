@@ -1,0 +1,58 @@
+using Tumblewick.Core;
+
+namespace Tumblewick.Tests.Game.Play;
+
+public sealed class BoardInputTests
+{
+    private const string Picture = "G B G / R G R / B R B";
+
+    [Fact]
+    public void A_drag_past_half_a_cell_swaps_once_and_a_shorter_one_does_nothing()
+    {
+        using var game = new RuleStage(Picture, generators: false);
+        var (from, below) = (game.Centre((1, 1)), game.Centre((1, 0)));
+
+        game.Host.Drag(from, Vector2.Lerp(from, below, 0.4f));
+        game.RunUntilStill();
+        Assert.Equal((Picture, 20), (game.Board, game.MovesLeft));
+
+        // Past the threshold the drag ends: going on to the far side swaps nothing more.
+        game.Host.Press(from);
+        game.Host.Move(below);
+        game.Host.Move(below - (from - below));
+        game.Host.Release(below - (from - below));
+        game.RunUntilStill();
+        Assert.Equal(("_ _ _ / G B G / B G B", 19), (game.Board, game.MovesLeft));
+    }
+
+    [Fact]
+    public void A_chip_clicked_earlier_is_not_swapped_by_a_later_drag_that_began_off_the_board()
+    {
+        using var game = new RuleStage(Picture, generators: false);
+        var step = game.Centre((1, 0)) - game.Centre((1, 1));
+        var offBoard = game.Centre((1, 2)) - (3 * step);
+
+        game.Host.Click(game.Centre((1, 1)));
+        game.Host.Drag(offBoard, offBoard + step);
+        game.RunUntilStill();
+
+        Assert.Equal((Picture, 20), (game.Board, game.MovesLeft));
+    }
+
+    [Fact]
+    public void While_the_game_is_paused_the_board_takes_no_drag_until_a_moment_after_it_resumes()
+    {
+        using var game = new RuleStage(Picture, generators: false);
+        Time.Scale = 0;
+        game.Drag(from: (1, 1), to: (1, 0));
+        Time.Scale = 1;
+        game.Drag(from: (1, 1), to: (1, 0));
+        game.RunUntilStill();
+        Assert.Equal(20, game.MovesLeft);
+
+        game.Host.Run(0.25);
+        game.Drag(from: (1, 1), to: (1, 0));
+        game.RunUntilStill();
+        Assert.Equal(19, game.MovesLeft);
+    }
+}
