@@ -1,0 +1,135 @@
+using Tumblewick.Board;
+using Tumblewick.Core;
+using Tumblewick.Play;
+using Varnok.GameCore;
+
+namespace Tumblewick.Tests.Game.Play;
+
+public sealed class BakeTests : IDisposable
+{
+    private readonly SessionStage stage = new();
+
+    public BakeTests() => Templates.Define(ContentUtill.Folder + "RecordingRule", t => t.Add(new RecordingRule()));
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Open_colours_are_settled_odd_cells_first_then_even_then_odd_against_their_final_neighbours()
+    {
+        var session = Bake("* * / * *", rule: "RecordingRule");
+
+        Assert.Equal(
+        [
+            .. Enumerable.Repeat("AllUnkonwn", 4), "OddSlots", "OddSlots", "EvenSlots", "EvenSlots",
+            "EvenFinal", "OddSlots", "EvenFinal", "OddSlots",
+        ], ((RecordingRule)session.rule).Asked);
+        var (even, odd) = (session.colorMask[ItemColor.Green], session.colorMask[ItemColor.Blue]);
+        Assert.All(session.design.slots, slot =>
+            Assert.Equal((slot.position.x + slot.position.y) % 2 == 0 ? even : odd, slot.chip!["color"].ItemColor));
+    }
+
+    [Fact]
+    public void A_board_of_open_colours_starts_without_a_line_and_shows_only_the_attempt_s_fruit()
+    {
+        var session = Bake("* * * * * * / * * * * * * / * * * * * * / * * * * * * / * * * * * * / * * * * * *");
+
+        var colours = session.design.slots.ToDictionary(slot => slot.position, slot => slot.chip!["color"].ItemColor);
+        Assert.All(colours.Values, colour => Assert.Contains(colour, session.colorMask.Values));
+        foreach (var (cell, colour) in colours)
+        {
+            foreach (var step in new[] { new int2(1, 0), new int2(0, 1) })
+            {
+                var line = colours.TryGetValue(cell + step, out var next) && next == colour
+                    && colours.TryGetValue(cell + step + step, out var last) && last == colour;
+                Assert.False(line, $"A line of three starts at {cell}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void Fixed_colours_are_shown_through_the_mask_and_the_played_copy_leaves_the_prepared_design_alone()
+    {
+        var design = StageParser.Picture("R G / B Y").ToDesign();
+        design.number = 3;
+        design.slots[0].chip!["color"].ItemColor = (ItemColor)5;
+        stage.Package(design);
+        MissionInfo.Current.SetInfo(3);
+
+        var session = new SessionInfo(LevelDesign.selected!);
+
+        // The sixth colour is not one of the stage's four, and shows as Red.
+        var written = LevelDesign.selected!.slots.Select(slot => slot.chip!["color"].ItemColor).ToList();
+        Assert.Equal(
+            written.Select(colour => session.colorMask.GetValueOrDefault(colour, ItemColor.Red)),
+            session.design.slots.Select(slot => slot.chip!["color"].ItemColor));
+        Assert.Equal((ItemColor)5, written[0]);
+        Assert.Equal(3, written.Skip(1).Distinct().Count(colour => (int)colour < 4));
+        Assert.True(session.IsBaked());
+    }
+
+    [Theory]
+    [InlineData("RockBlockGoal", 8)]
+    [InlineData("StarsGoal", 8)]
+    public void A_deep_stage_starts_at_the_top_of_its_board_unless_its_goal_rises(string goal, int start)
+    {
+        var session = Bake("* * * * / * * * * / * * * * / * * * *", deep: 12, goal: goal);
+
+        Assert.Equal((start, new area(new int2(0, start), new int2(4, 4))), (session.deepIndex, session.activeArea));
+        Assert.Single(ILiveContentUtill.all.OfType<DeepLevelEdges>());
+    }
+
+    [Fact]
+    public void A_deep_stage_s_window_moves_down_to_the_highest_target_left_once_none_is_in_view()
+    {
+        var rows = Enumerable.Repeat("R G B Y", 6).SelectMany(row => new[] { row, "G B Y R" });
+        var design = StageParser.Picture(string.Join(" / ", rows)).ToDesign();
+        (design.number, design.deep, design.deepHeight, design.height) = (7, true, 12, 4);
+        design.slots.Where(slot => slot.position is { x: 0, y: 9 or 3 })
+            .ForEach(slot => slot.content.Add(new SlotContent(SessionStage.Rock, SlotContent.Type.Block)));
+        design.goals.Add(new LevelGoalInfo(ContentUtill.GetPrefab<ILevelGoal>("RockBlockGoal")));
+        stage.Package(design);
+        MissionInfo.Current.SetInfo(7);
+        stage.Sessions.StartSession(LevelDesign.selected!);
+        stage.Build();
+        var session = SessionStage.Session;
+        Assert.Equal((8, true, false), (session.deepIndex, Slot.all[new int2(0, 9)].isActiveSlot, Slot.all[new int2(0, 3)].isActiveSlot));
+
+        var inView = Slot.all[new int2(0, 9)];
+        inView.Hit(new HitContext(inView, HitReason.Matching, hasCarpet: false));
+        Assert.False(session.DeepIndexUpdate(force: false));
+        stage.Host.Run(1);
+
+        Assert.True(session.DeepIndexUpdate(force: false));
+        Assert.Equal((1, new area(new int2(0, 1), new int2(4, 4))), (session.deepIndex, session.activeArea));
+        Assert.True(Slot.all[new int2(0, 3)].isActiveSlot);
+        Assert.False(session.DeepIndexUpdate(force: false));
+        Assert.True(session.DeepIndexUpdate(force: true));
+    }
+
+    private SessionInfo Bake(string picture, string rule = "MatchThreeSwap", int deep = 0, string goal = "StarsGoal")
+    {
+        var design = StageParser.Picture(picture).ToDesign();
+        (design.number, design.type, design.deep, design.deepHeight) = (6, ContentUtill.GetPrefab<LevelRule>(rule), deep > 0, deep);
+        design.goals.Add(new LevelGoalInfo(ContentUtill.GetPrefab<ILevelGoal>(goal)));
+        stage.Package(design);
+        MissionInfo.Current.SetInfo(6);
+        return new SessionInfo(LevelDesign.selected!);
+    }
+
+    /// <summary>Notes each colour question, and answers green for an even cell and blue for an odd one.</summary>
+    private sealed class RecordingRule : MatchThreeSwapRule
+    {
+        public List<string> Asked { get; } = [];
+
+        public override ItemColor[]? ColorGeneration(ItemColor[] colors, Dictionary<Side, ItemColor> nears, GenerationType type)
+        {
+            Asked.Add(type.ToString());
+            return type switch
+            {
+                GenerationType.EvenSlots => [ItemColor.Green],
+                GenerationType.OddSlots => [ItemColor.Blue],
+                _ => colors,
+            };
+        }
+    }
+}
