@@ -25,7 +25,8 @@ internal sealed class RuleStage : IDisposable
     private static readonly string Letters = "RGBY";
 
     /// <param name="generators">Without them nothing refills the board, and chips fall straight, so that a test knows every chip.</param>
-    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true)
+    /// <param name="layer">Board objects over the picture's cells by the symbols that <paramref name="headings"/> give as "key" lines.</param>
+    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true, string headings = "", string layer = "")
     {
         DesignTemplates.Define();
         foreach (var name in (string[])[Line, Cross, Tee, Wide, Square])
@@ -42,7 +43,8 @@ internal sealed class RuleStage : IDisposable
         core.Add(new SessionAssistant());
         Input = core.Add(new ControlAssistant());
 
-        Design = StageParser.Picture(picture, moves).ToDesign();
+        Design = (layer.Length == 0 ? StageParser.Picture(picture, moves, headings: headings)
+            : StageParser.Parse($"moves {moves}\ncolours 4\n{headings}\nboard\n{Rows(picture)}layer\n{Rows(layer)}")).ToDesign();
         if (!generators)
         {
             Design.slots.ForEach(slot => slot.content.RemoveAll(content => content.name == "Generator"));
@@ -113,6 +115,9 @@ internal sealed class RuleStage : IDisposable
         new() { bomb = Bomb(Line), type = Combination.Type.Vertical },
         new() { bomb = Bomb(Square), type = Combination.Type.Square },
     ];
+
+    private static string Rows(string picture) =>
+        string.Concat(picture.Split(['\n', '/']).Select(row => row.Trim()).Where(row => row.Length > 0).Select(row => $"  {row}\n"));
 
     private static TestBomb Bomb(string name) => Templates.Require<TestBomb>(ContentUtill.Folder + name);
 

@@ -7,11 +7,14 @@ namespace Tumblewick.Bake.Stages;
 
 /// <summary>
 /// Bakes each stage source "assets/stages/NNN.stage" into the stage file "Levels/level_N", and all of them into the stage table.
-/// A source is refused with the line at fault, and its stage left out.
+/// A source is refused with the line at fault, and its stage left out. The sources in "showcase", outside the campaign, are held to
+/// the same rules but not packaged: the workshop plays them by file.
 /// </summary>
 public sealed class StagesStep : IBakeStep
 {
     public const string Folder = "assets/stages";
+
+    public const string Showcase = "showcase";
 
     public string Name => "Stages";
 
@@ -22,7 +25,11 @@ public sealed class StagesStep : IBakeStep
         var numbers = new SortedDictionary<int, string>();
         foreach (var file in context.Files(Folder))
         {
-            if (StageParser.NumberOf(Path.GetFileName(file)) is not { } number)
+            if (Path.GetFileName(Path.GetDirectoryName(file)) == Showcase)
+            {
+                Check(context, file);
+            }
+            else if (StageParser.NumberOf(Path.GetFileName(file)) is not { } number)
             {
                 context.Fault(file, 1, StageParser.NamingRule);
             }
@@ -39,6 +46,18 @@ public sealed class StagesStep : IBakeStep
 
         var rows = numbers.Select(stage => Bake(context, stage.Value, stage.Key)).OfType<Table_stage_database>();
         context.WriteTable(rows.ToList());
+    }
+
+    private static void Check(BakeContext context, string file)
+    {
+        try
+        {
+            StageRules.Faults(StageParser.Parse(File.ReadAllText(file))).ToList().ForEach(fault => context.Fault(file, fault.Line, fault.Message));
+        }
+        catch (StageSourceException fault)
+        {
+            context.Fault(file, fault.Line, fault.Message);
+        }
     }
 
     private static Table_stage_database? Bake(BakeContext context, string file, int number)

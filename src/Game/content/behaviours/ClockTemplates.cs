@@ -1,0 +1,39 @@
+using Tumblewick.Ui;
+
+namespace Tumblewick.Content;
+
+/// <summary>The alarm clock: a coloured clock with its moves on its face, which shivers when few are left and rings at 0.</summary>
+internal static class ClockTemplates
+{
+    private const string Break = "AlarmClockBreakEffect";
+
+    /// <summary>The warning, on a layer of its own so that the ring can play over it.</summary>
+    private static readonly Clip Warning = Clip.Once(0.5f)
+        .Turn(0, -9, 8, -7, 6, -4, 0).Scale(1, (0.2f, 1.1f, Ease.Out), 1).OnLayer(1);
+
+    private static readonly Clip Ring = Clip.Loop(0.12f).Turn(0, -14, 0, 14, 0).X(0, -4, 0, 4, 0).Lasting(0.12f).Looped(false)
+        .With(Clip.Once(1).Scale(1, (0.15f, 1.25f, Ease.Out), (0.8f, 1.2f), 1));
+
+    private static readonly TextStyle Digits = new()
+    {
+        Size = 50,
+        Fill = Color.Hex(0x3A2414),
+        Outline = Color.Hex(0xFFF6E4),
+        OutlineWidth = 0.12f,
+        MinScale = 0.6f,
+    };
+
+    [Template(ContentUtill.Folder + nameof(AlarmClockChip))]
+    private static void Clock(SceneObject t)
+    {
+        t.ColoredPicture("Icon", "chips/clock_{color}");
+        var count = t.Child("Count").Add(new Text { Style = Digits, Value = "5" }).Sized(70, 56).At(0, -6).Sorted(SortingLayers.Chips, 2);
+        t.Add(new AlarmClockChip { TxtCount = count, destroyingEffect = ChipLook.Effect(Break) });
+        t.ChipMotion("InGame/clock_break")
+            .Clips(("Damage", Warning), ("Action", Ring), ("Tick", Motion.Bump.For("Count")))
+            .Sounds(("Action", "InGame/clock_alarm"), ("Tick", "InGame/clock_tick"));
+    }
+
+    [Template(ContentUtill.Folder + Break)]
+    private static void Breaking(SceneObject t) => t.Breaks("brass", Bursts.Sparks);
+}
