@@ -29,16 +29,16 @@ public sealed class StagesStepTests : IDisposable
     }
 
     [Theory]
-    [InlineData("001.stage", "moves 20", "moves 0", "moves takes a whole number from 1")]
-    [InlineData("001.stage", "goal colour R=15", "goal colour R=15 P=3", "the goal counts one that it lacks")]
+    [InlineData("001.stage", "moves ", "moves 0", "moves takes a whole number from 1")]
+    [InlineData("001.stage", "goal colour", "goal colour R=15 P=3", "the goal counts one that it lacks")]
     [InlineData("002.stage", "  . . * * * * . .", "  . . * * X * . .", "'X' is not in the key")]
-    [InlineData("003.stage", "goal colour R=16 Y=16", "", "The stage needs a goal")]
+    [InlineData("003.stage", "goal ", "", "The stage needs a goal")]
     public void A_spoiled_source_is_rejected_at_its_line(string source, string good, string bad, string message)
     {
         CopySources();
         var file = Path.Combine(root[StagesStep.Folder], source);
         var lines = File.ReadAllLines(file);
-        var spoiled = Array.FindIndex(lines, line => line == good);
+        var spoiled = Array.FindIndex(lines, line => line.StartsWith(good, StringComparison.Ordinal));
         lines[spoiled] = bad;
         File.WriteAllLines(file, lines);
         var context = new BakeContext(root.Path);

@@ -46,6 +46,9 @@ public abstract partial class Component : IMortal, IScenePart
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => Owner.World.Graph.RemoveLater(this);
 
+    /// <summary>Names the kind and its object, so that a message never walks the scene's tree of references.</summary>
+    public override string ToString() => Owner is null ? GetType().Name : $"{GetType().Name} on {Owner.Path}";
+
     /// <summary>Runs for every live component when it comes into being, active or not, before any of its fellows wakes.</summary>
     protected virtual void OnCreate()
     {

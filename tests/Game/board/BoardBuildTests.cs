@@ -27,8 +27,8 @@ public sealed class BoardBuildTests
         Assert.Same(stage[2, 1], stage[1, 0][Side.TopRight]);
 
         // Each wall cuts both ways and leaves no fall through itself, although a cell lies beyond.
-        Assert.Equal((null, null, null), (stage[2, 1].falling[Side.Bottom], stage[2, 1][Side.Bottom], stage[2, 0][Side.Top]));
-        Assert.Equal((null, null), (stage[0, 0][Side.Right], stage[1, 0][Side.Left]));
+        Assert.Equal((false, false, false), (stage[2, 1].falling[Side.Bottom].IsAlive(), stage[2, 1][Side.Bottom].IsAlive(), stage[2, 0][Side.Top].IsAlive()));
+        Assert.Equal((false, false), (stage[0, 0][Side.Right].IsAlive(), stage[1, 0][Side.Left].IsAlive()));
         Assert.Null(stage[0, 0].falling[Side.Bottom]);
         var wall = Assert.Single(ILiveContentUtill.GetAll<Wall>());
         Assert.Equal([new int2(1, 0)], wall.verticalBorders);

@@ -85,6 +85,23 @@ public sealed class BoardFallingTests
         stage.Host.Run(0.25);
         Assert.False(chip.falling || chip.toLand);
         Assert.Equal((stage[0, 0].Owner.Position, 0f), (chip.Owner.Position, chip.velocity));
+        Assert.Same(stage[0, 0], chip.slot);
+    }
+
+    [Fact]
+    public void A_lock_on_gravity_stops_a_falling_chip_at_the_next_centre_after_running_on_past_it()
+    {
+        using var stage = new BoardStage("R\n_\n_");
+        var chip = stage[0, 2].chip!;
+        stage.Rule.Mode = PlayingMode.Gravity;
+        stage.Host.RunUntil(() => chip.slot == stage[0, 1]);
+        ISlotContent.NodeBombLockers = true;
+
+        var furthest = 0f;
+        stage.Host.TryRunUntil(() => (furthest = MathF.Min(furthest, chip.Owner.LocalPosition.Y)) < -1, 1);
+
+        Assert.InRange(furthest, -0.71f, -0.05f);
+        Assert.Equal((new int2(0, 1), Vector2.Zero), (chip.slot!.position, chip.Owner.LocalPosition));
     }
 
     [Theory]
@@ -156,7 +173,7 @@ public sealed class BoardFallingTests
               . . . . .
               A . . . a
             """).ToDesign());
-        Assert.Equal((null, null), (stage[3, 2][Side.Bottom], stage[2, 3][Side.Right]));
+        Assert.Equal((false, false), (stage[3, 2][Side.Bottom].IsAlive(), stage[2, 3][Side.Right].IsAlive()));
         Assert.Same(stage[4, 0], stage[0, 0].GetModifier<Teleport>()!.target);
 
         Assert.True(stage.Settle());

@@ -90,13 +90,17 @@ internal sealed class BoardStage : IDisposable
         return entry;
     }
 
-    /// <summary>The board as a picture again: fruit ("?" for one of no colour yet), "_" for an empty cell, "#" for a crate, "." for no cell.</summary>
+    /// <summary>
+    /// The board as a picture again: fruit ("?" for one of no colour yet), "c" for another chip, "#" for a block, "_" for an empty
+    /// cell and "." for no cell.
+    /// </summary>
     public string Picture()
     {
         var rows = Enumerable.Range(0, Design.height).Reverse().Select(y => string.Join(' ', Enumerable.Range(0, Design.width).Select(x =>
             Slot.HasSlot(x, y) is not { } cell ? "."
             : cell.block.IsAlive() ? "#"
             : cell.chip is SimpleChip chip && chip.IsAlive() ? Fruit.FirstOrDefault(pair => pair.Value == chip.color, new('?', chip.color)).Key.ToString()
+            : cell.chip.IsAlive() ? "c"
             : "_")));
         return string.Join('\n', rows);
     }

@@ -31,6 +31,23 @@ public sealed class SlotContentTests
     }
 
     [Fact]
+    public void A_hit_reaches_neither_what_a_block_covers_nor_a_cell_outside_the_active_area()
+    {
+        using var stage = new BoardStage(
+            "R G B",
+            edit: design => design.slots[0].content.Add(new SlotContent(BoardStage.Crate, SlotContent.Type.Block)));
+        stage.Rule.matchDate = 1;
+        SessionInfo.current!.activeArea = new area(new int2(0, 0), new int2(2, 1));
+        Slot.CalculateActiveSlots();
+
+        Assert.Equal((0, 0, 1), (stage[0, 0].Hit(null), stage[2, 0].Hit(null), stage[1, 0].Hit(null)));
+        stage.Host.Run(0.5);
+
+        Assert.True(stage[0, 0].chip.IsAlive() && stage[2, 0].chip.IsAlive());
+        Assert.False(stage[1, 0].chip.IsAlive());
+    }
+
+    [Fact]
     public void A_content_born_in_the_current_generation_of_hits_takes_none_of_them()
     {
         using var stage = new BoardStage("R G");

@@ -16,8 +16,11 @@ public sealed class BoardEffectTests : IDisposable
         var core = new SceneObject("Core");
         core.Add(new Project());
         AudioAssistant.AddTo(core);
+        core.Add(new FieldAssistant());
         host.Step();
     }
+
+    private static SceneObject Folder => FieldAssistant.main.sceneFolder;
 
     public void Dispose() => host.Dispose();
 
@@ -25,18 +28,18 @@ public sealed class BoardEffectTests : IDisposable
     public void A_chip_burst_comes_from_the_pool_joins_the_board_plays_once_and_goes_back_to_be_used_again()
     {
         SimpleChipEffect.ShowEffectBomb(new Vector2(1, 2), ItemColor.Green);
-        var burst = Assert.Single(IEffect.SceneFolder.Children);
+        var burst = Assert.Single(Folder.Children);
         Assert.Equal((new Vector2(1, 2), true), (burst.Position, burst.IsActive));
         Assert.Contains("InGame/block_match1", AudioAssistant.mixBuffer);
 
         host.Run(1);
         Assert.False(burst.ActiveSelf);
-        Assert.Empty(IEffect.SceneFolder.Children);
+        Assert.Empty(Folder.Children);
 
         SessionInfo.current = new SessionInfo();
         SessionInfo.current.AddCombo(15);
         SimpleChipEffect.ShowEffectMerge(Vector2.Zero, ItemColor.Red);
-        Assert.Same(burst, Assert.Single(IEffect.SceneFolder.Children));
+        Assert.Same(burst, Assert.Single(Folder.Children));
         Assert.Contains("InGame/block_match11", AudioAssistant.mixBuffer);
     }
 
@@ -50,7 +53,7 @@ public sealed class BoardEffectTests : IDisposable
         host.Step();
         var end = effect.deathTime;
         effect.Play();
-        Assert.Equal((true, end, IEffect.SceneFolder), (effect.isStarted, effect.deathTime, effect.Owner.Parent));
+        Assert.Equal((true, end, Folder), (effect.isStarted, effect.deathTime, effect.Owner.Parent));
         Assert.InRange(end - Time.Now, 0.5f, 0.6f);
 
         host.Run(0.5);
@@ -142,6 +145,22 @@ public sealed class BoardEffectTests : IDisposable
         effect.SetIcon(Square(20));
         effect.SetOrder(3);
         Assert.Equal((new Vector2(0.5f), 3), (effect.icon!.Owner.LocalScale, effect.icon.SortingOrder));
+    }
+
+    [Fact]
+    public void The_hammer_strikes_at_four_fifths_of_its_swing_and_then_lets_the_board_fall()
+    {
+        var hammer = ContentUtill.Emit<HammerEffect>("HammerEffect");
+        ISlotContent.gravityLockers.Add(hammer);
+        var (start, struck) = (Time.Now, -1f);
+        hammer.SetTarget(new Vector2(0, 3));
+        hammer.onReach += () => struck = Time.Now - start;
+        hammer.Play();
+
+        host.RunUntil(() => hammer.isComplete, 3);
+        var swing = hammer.skeletonAnimation!.DurationOf(HammerEffect.ActionName);
+        Assert.InRange(struck, 0.5f + (0.8f * swing) - 0.03f, 0.5f + (0.8f * swing) + 0.03f);
+        Assert.DoesNotContain(hammer, ISlotContent.gravityLockers);
     }
 
     [Fact]

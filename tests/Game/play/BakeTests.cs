@@ -67,6 +67,17 @@ public sealed class BakeTests : IDisposable
         Assert.True(session.IsBaked());
     }
 
+    [Fact]
+    public void Each_unique_colour_is_one_of_the_mask_s_fruit_not_given_before_and_then_red()
+    {
+        var session = Bake("* * / * *");
+
+        var given = Enumerable.Range(0, 6).Select(_ => session.GetUniqueColor()).ToList();
+
+        Assert.Equal(session.colorMask.Values.Order(), given.Take(4).Order());
+        Assert.Equal([ItemColor.Red, ItemColor.Red], given.Skip(4));
+    }
+
     [Theory]
     [InlineData("RockBlockGoal", 8)]
     [InlineData("StarsGoal", 8)]

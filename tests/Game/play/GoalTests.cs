@@ -64,6 +64,31 @@ public sealed class GoalTests : IDisposable
         Assert.Equal(answers, said);
     }
 
+    [Fact]
+    public void The_star_goal_follows_the_score_and_is_met_at_the_third_star_which_wins_for_good()
+    {
+        var session = StageWorld.Session();
+        Assert.True(session.IsCompleteTarget());
+        var template = ContentUtill.GetPrefab<ILevelGoal>("StarsGoal")!;
+        var goal = ContentUtill.Emit(template);
+        Assert.False(goal.IsComplete());
+
+        session = StageWorld.Session();
+        goal.SetInfo(new LevelGoalInfo(template), session);
+        goal.Initialize();
+        session.goals.Add(goal);
+        var seen = new List<(int, bool)> { (goal.Count(), session.IsCompleteTarget()) };
+        foreach (var points in new[] { 150, 100, 50 })
+        {
+            session.AddScorePoint(points);
+            seen.Add((goal.Count(), session.IsCompleteTarget()));
+        }
+
+        Assert.Equal([(0, false), (1, false), (2, false), (3, true)], seen);
+        Assert.True(session.IsCompleteTarget<StarsGoal>() && session.IsLevelGoal<StarsGoal>() && !session.IsLevelGoal<ILevelGoal>());
+        Assert.True(session.IsCompleteTarget<ColorCollectionGoal>());
+    }
+
     private ILevelGoal Play(string template, int count)
     {
         var design = PreparationTests.Design(number: 5);

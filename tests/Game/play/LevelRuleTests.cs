@@ -1,6 +1,7 @@
 using Tumblewick.Board;
 using Tumblewick.Content;
 using Tumblewick.Core;
+using Tumblewick.Data;
 using Tumblewick.Play;
 using static Tumblewick.Engine.LogLevel;
 using M = Tumblewick.Play.PlayingMode;
@@ -45,7 +46,25 @@ public sealed class LevelRuleTests
         game.Host.Step(3);
 
         Assert.Equal((true, M.NA, false), (won, game.Rule.GetMode(), SessionInfo.current!.isPlaying));
+        Assert.Equal((1, 0), (UserData.Current.GetLastStage(), UserData.Current.GetStageFailCount(1)));
         Assert.False(game.Rule.IsAlive());
+    }
+
+    [Fact]
+    public void Once_the_goals_are_met_each_move_left_becomes_a_bomb_and_the_bombs_go_off_before_the_win()
+    {
+        using var game = new RuleStage("G B G / R G R / B R B / Y G Y", moves: 4, generators: false, bonus: true);
+        var (won, placed) = (false, 0);
+        Project.onLevelComplete.AddListener(() => won = true);
+        game.Drag(from: (1, 2), to: (1, 1));
+
+        game.Host.RunUntil(() => won || (placed = Math.Max(placed, Bombs())) < 0, 30);
+
+        Assert.Equal((3, 0, 0), (placed, game.MovesLeft, Bombs()));
+        Assert.Contains(M.Bonus, game.Modes);
+        Assert.Equal(M.YouWin, game.Modes[^1]);
+
+        static int Bombs() => ILiveContentUtill.Count<IChip>(chip => chip is IBomb);
     }
 
     [Fact]
@@ -72,7 +91,22 @@ public sealed class LevelRuleTests
         game.Host.Step();
 
         Assert.Equal([M.Matching, M.Reaction, M.Shuffle, M.YouLose], game.Modes);
+        Assert.Equal((0, 1), (UserData.Current.GetLastStage(), UserData.Current.GetStageFailCount(1)));
         Assert.Equal(M.NA, game.Rule.GetMode());
+    }
+
+    [Fact]
+    public void Items_chosen_before_the_stage_apply_once_and_a_set_of_bombs_without_room_is_neither_placed_nor_spent()
+    {
+        using var game = new RuleStage("R G", moves: 10, play: false, items: [eItemType.Pre_set, eItemType.Pre_moveplus]);
+        UserData.Current.SetItem(eItemType.Pre_set, 1);
+        UserData.Current.SetItem(eItemType.Pre_moveplus, 1);
+
+        game.Host.RunUntil(() => game.Modes.Count > 0, 10);
+
+        Assert.Equal((15, 1, 0), (game.MovesLeft, UserData.Current.GetItem(eItemType.Pre_set), UserData.Current.GetItem(eItemType.Pre_moveplus)));
+        Assert.Equal("R G", game.Board);
+        Assert.Equal([eItemType.Pre_moveplus], SessionAssistant.main._PlayLog.preItem);
     }
 
     [Fact]

@@ -49,6 +49,19 @@ public sealed class MoveTests : IDisposable
     }
 
     [Fact]
+    public void The_gauge_notes_special_chips_in_the_log_but_never_fills_in_play()
+    {
+        var session = StageWorld.Session();
+        session.AddGameGauge(12.7f, "LineBomb");
+        session.isClear = true;
+        session.AddGameGauge(30, "AreaBomb");
+
+        Assert.Equal((0f, false, false), (session.GameGauge, session.CanGameGauge(), session.UseGameGauge()));
+        Assert.Equal(12, SessionAssistant.main._PlayLog.gauge);
+        Assert.Equal(["event_InGameGauge 0"], world.Heard);
+    }
+
+    [Fact]
     public void The_armed_glove_pays_for_a_swap_with_a_glove_but_only_while_moves_are_left()
     {
         UserData.Current.SetItem(eItemType.Glove, 2);

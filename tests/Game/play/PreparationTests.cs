@@ -76,6 +76,13 @@ public sealed class PreparationTests : IDisposable
 
         Project.randomSeed = 78;
         Assert.NotEqual(mask, MissionInfo.Current.GetMask(design));
+
+        stage.Package(design);
+        MissionInfo.Current.SetInfo(3);
+        var seed = Project.randomSeed;
+        MissionInfo.Current.SetInfo(3);
+        Assert.NotEqual(seed, Project.randomSeed);
+        Assert.InRange(seed, 9, 998);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Xml.Linq;
 using Tumblewick.Board;
 using Tumblewick.Content;
 using Tumblewick.Core;
+using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Tests.Game.Board;
 using Varnok.GameCore;
@@ -21,17 +22,30 @@ internal sealed class RuleStage : IDisposable
     public const string Tee = "TeeBomb";
     public const string Wide = "WideBomb";
     public const string Square = "SquareBomb";
+    public const string Blast = "BlastBomb";
 
     private static readonly string Letters = "RGBY";
 
     /// <param name="generators">Without them nothing refills the board, and chips fall straight, so that a test knows every chip.</param>
-    /// <param name="layer">Board objects over the picture's cells by the symbols that <paramref name="headings"/> give as "key" lines.</param>
-    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true, string headings = "", string layer = "")
+    /// <param name="bonus">The bombs bonus turns the moves left into bombs, and the goal is met by the first move.</param>
+    /// <param name="ai">The automatic player plays the stage.</param>
+    /// <param name="headings">Further lines of the stage source, such as the "key" lines of <paramref name="layer"/>.</param>
+    /// <param name="layer">Board objects over the picture's cells by their symbols.</param>
+    /// <param name="items">The items chosen before the stage.</param>
+    public RuleStage(
+        string picture, int moves = 20, bool generators = true, bool play = true, bool bonus = false, bool ai = false, string headings = "",
+        string layer = "", params eItemType[] items)
     {
         DesignTemplates.Define();
         foreach (var name in (string[])[Line, Cross, Tee, Wide, Square])
         {
             Templates.Define(ContentUtill.Folder + name, t => t.Add(new TestBomb()));
+        }
+
+        if (bonus)
+        {
+            var blast = Templates.Define(ContentUtill.Folder + Blast, t => t.Add(new BlastBomb())).Require<BlastBomb>();
+            Templates.Define(ContentUtill.Folder + "BombBonus", t => t.Add(new BombsBonus { bombTypes = [blast] }));
         }
 
         Faulty = Templates.Define(ContentUtill.Folder + "Faulty", t => t.Add(new FaultyChip())).Require<FaultyChip>();
@@ -40,11 +54,16 @@ internal sealed class RuleStage : IDisposable
         var core = new SceneObject("Core");
         core.Add(new Project());
         Field = core.Add(new FieldAssistant());
-        core.Add(new SessionAssistant());
+        var sessions = core.Add(new SessionAssistant { IsAiPlay = ai });
+        sessions.PreBoosterItemList.AddRange(items);
+        core.Add(new LevelAssistant());
         Input = core.Add(new ControlAssistant());
 
         Design = (layer.Length == 0 ? StageParser.Picture(picture, moves, headings: headings)
             : StageParser.Parse($"moves {moves}\ncolours 4\n{headings}\nboard\n{Rows(picture)}layer\n{Rows(layer)}")).ToDesign();
+        Table_stage_database.Data = [];
+        Table_stage_database.Data[Design.number] = new Table_stage_database { index = Design.number, stage = Design.number };
+        MissionInfo.Current.Level = Design.number;
         if (!generators)
         {
             Design.slots.ForEach(slot => slot.content.RemoveAll(content => content.name == "Generator"));
@@ -55,7 +74,7 @@ internal sealed class RuleStage : IDisposable
         session.SetDesign(Design);
         session.SetMask(Letters.Select((_, colour) => (ItemColor)colour).ToDictionary(colour => colour));
         SessionInfo.current = session;
-        SessionInfo.current.goals.Add(new SceneObject("Goal").Add(new OpenGoal()));
+        SessionInfo.current.goals.Add(new SceneObject("Goal").Add(new OpenGoal { metByAMove = bonus }));
         Project.onPlayingModeChanged.AddListener(Modes.Add);
         Rule.Run();
         if (play)
@@ -127,10 +146,35 @@ internal sealed class RuleStage : IDisposable
         : slot.chip.IsAlive() ? slot.chip.Owner.Name[..1]
         : "_";
 
-    /// <summary>A goal that is never reached, so that play goes on.</summary>
+    /// <summary>A goal that is never reached, so that play goes on, or one that the first swap reaches.</summary>
     private sealed class OpenGoal : ILevelGoal
     {
-        public override bool IsComplete() => false;
+        public bool metByAMove { get; init; }
+
+        public override bool IsComplete() => metByAMove && SessionInfo.current!.swapEvent > 0;
+    }
+
+    /// <summary>A bomb whose blast destroys itself alone.</summary>
+    private sealed class BlastBomb : IChip, IColored, IBomb
+    {
+        public ItemColor color { get; set; }
+
+        public int destroyReward => 1;
+
+        public void Explode() => slot!.Hit(new HitContext(slot, HitReason.BombExplosion, hasCarpet: false));
+
+        public IEnumerator Destroying()
+        {
+            yield break;
+        }
+
+        public override void Serialize(XElement xml)
+        {
+        }
+
+        public override void Deserialize(XElement xml, SlotContent slotContent)
+        {
+        }
     }
 
     private sealed class FaultyChip : IChip, IColored

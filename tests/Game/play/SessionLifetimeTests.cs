@@ -58,7 +58,7 @@ public sealed class SessionLifetimeTests : IDisposable
         // The pause popup's replay: the board goes, then the start popup starts the selected stage again.
         FieldAssistant.RemoveField();
         stage.Host.Step();
-        stage.Sessions.StartSession();
+        stage.Sessions.StartSession(null);
         var fresh = SessionStage.Session;
         Assert.Equal((25, 0, 5), (fresh.GetMovesCount(), fresh.GetScore(), ColourGoal.colorTarget.Values.First()));
         stage.Build();

@@ -4,7 +4,6 @@ using Tumblewick.Content;
 using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Play;
-using Tumblewick.Tests.Game.Board;
 
 namespace Tumblewick.Tests.Game.Play;
 
@@ -18,9 +17,9 @@ internal sealed class SessionStage : IDisposable
 
     private readonly StageWorld world = new();
 
-    public SessionStage()
+    /// <param name="packaged">Plays the game's own stages and stage table instead of those that the test packages.</param>
+    public SessionStage(bool packaged = false)
     {
-        Templates.Define(ContentUtill.Folder + "MatchThreeSwap", t => t.Add(new BoardStage.FallingRule()));
         Templates.Define(ContentUtill.Folder + "BombBonus", t => t.Add(new QuietBonus()));
         var rock = Templates.Define(ContentUtill.Folder + Rock, t => t.Add(new RockBlock()));
         Templates.Define(ContentUtill.Folder + "RockBlockGoal", t => t.Add(new CollectionGoal
@@ -42,9 +41,11 @@ internal sealed class SessionStage : IDisposable
         Field = core.Add(new FieldAssistant());
         Sessions = core.Add(new SessionAssistant());
         Levels = core.Add(new LevelAssistant());
-        Field.SlotDangerEffet = ContentUtill.Emit<SlotDanger>("SlotDanger");
         ContentUtill.GetPrefab(Rock);
-        Table_stage_database.Data = [];
+        if (!packaged)
+        {
+            Table_stage_database.Data = [];
+        }
     }
 
     public HeadlessHost Host => world.Host;

@@ -85,7 +85,7 @@ internal static class BoardPreviews
         foreach (var (name, cells) in surfaces)
         {
             var surface = ContentUtill.Emit<SlotRenderer>(name);
-            surface.Owner.SetParent(IEffect.SceneFolder, keepWorld: false);
+            surface.Owner.SetParent(Field.sceneFolder, keepWorld: false);
             surface.Rebuild([.. cells]);
         }
     }
@@ -114,6 +114,19 @@ internal static class BoardPreviews
         Camera.Main!.Owner.Add(new GameCamera());
     }
 
+    /// <summary>The hammer flies in from below the board and strikes a cell.</summary>
+    [Preview("Board", "hammer")]
+    private static void Hammer()
+    {
+        Lay(withChips: true);
+        var s = Project.main.slot_offset;
+        var hammer = ContentUtill.Emit<HammerEffect>("HammerEffect");
+        hammer.Owner.Position = new Vector2(1.5f, -3) * s;
+        hammer.SetTarget(new Vector2(4.5f, 5.5f) * s);
+        hammer.onReach += () => SimpleChipEffect.ShowEffectBomb(new Vector2(4.5f, 5.5f) * s, ItemColor.Green);
+        hammer.Play();
+    }
+
     [Preview("Board", "empty")]
     private static void Empty() => Lay(withChips: false);
 
@@ -136,11 +149,15 @@ internal static class BoardPreviews
         yield return highlight.Show([new(3, 5), new(4, 5), new(5, 5), new(4, 4), new(4, 6)], isBooster: false);
     }
 
+    private static FieldAssistant Field => FieldAssistant.main;
+
     private static List<int2> Lay(bool withChips)
     {
         if (!Project.main.IsAlive())
         {
-            new SceneObject("Core").Add(new Project());
+            var core = new SceneObject("Core");
+            core.Add(new Project());
+            core.Add(new FieldAssistant());
         }
 
         var rows = Shape.Split('\n').Select(row => row.Split(' ')).ToArray();
@@ -149,7 +166,7 @@ internal static class BoardPreviews
         var camera = new SceneObject("Camera") { Position = size / 2 };
         camera.Add(new Camera { Background = Color.Hex(0x3F7F86), Size = (size.X / 2 + 0.5f) * Screen.Reference.Y / Screen.Reference.X });
 
-        var folder = IEffect.SceneFolder;
+        var folder = Field.sceneFolder;
         var cells = new List<int2>();
         foreach (var (y, row) in rows.Reverse().Index())
         {

@@ -10,4 +10,12 @@ public sealed partial class SlotContent
         Modifier = 2,
         Unknown = 3,
     }
+
+    /// <summary>How a slot holds a live content: by its kind. Anything else, and a destroyed content, is <see cref="Type.Unknown"/>.</summary>
+    public static Type GetContentType(ISlotContent? content) =>
+        !content.IsAlive() ? Type.Unknown
+        : content is IChip ? Type.Chip
+        : content is IBlock ? Type.Block
+        : content is ISlotModifier ? Type.Modifier
+        : Type.Unknown;
 }

@@ -73,7 +73,19 @@ public sealed partial class GameCamera : Component
         UIAssistant.onScreenResize += OnScreenResize;
     }
 
-    protected override void Start() => OnScreenResize();
+    /// <summary>In the game scene the camera starts the prepared stage, then fits the board.</summary>
+    protected override void Start()
+    {
+        if (Scenes.Find<SessionAssistant>().IsAlive() && Table_stage_database.Data.Count > 0)
+        {
+            var design = LevelAssistant.main.GetDesign(MissionInfo.Current.Level);
+            LevelDesign.selected = design;
+            SessionAssistant.main.StartSession(design);
+            SessionInfo.current!.boosterSelected = true;
+        }
+
+        OnScreenResize();
+    }
 
     // A deep stage moves its active area as it is played; the camera glides after it.
     protected override void LateUpdate()

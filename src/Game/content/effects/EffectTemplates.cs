@@ -32,6 +32,28 @@ internal static class EffectTemplates
         t.Clips(("OnDeath", Motion.PopOut.For("Icon")));
     }
 
+    /// <summary>
+    /// The mallet flies raised, its pivot at the handle's end beside the target: it rears back, slams down flat onto the target at
+    /// four fifths of the swing, where the blow lands, and fades.
+    /// </summary>
+    private static readonly RigModel Mallet = RigModel.Empty
+        .Part(new RigPart("hammer", "effects/hammer") { At = new Vector2(205, -10), Turn = 40 })
+        .Part(new RigPart("impact", "effects/shockwave") { Hidden = true, Blend = BlendMode.Additive, Order = 1 })
+        .Part(new RigPart("stars", "effects/rays") { Hidden = true, Color = Color.Hex(0xFFE27A), Blend = BlendMode.Additive, Order = 2 })
+        .Animation(HammerEffect.ActionName, Clip.Once(0.75f)
+            .On("hammer").Turn(0, (0.5f, -25, Ease.Out), (0.78f, 50, Ease.In), (0.86f, 45), (1, 50)).Alpha((0.88f, 1), (1, 0))
+            .On("impact").Scale((0.78f, 0.3f), (1, 1.3f, Ease.Out)).Alpha((0.77f, 0), (0.8f, 1), (1, 0))
+            .On("stars").Scale((0.78f, 0.4f), (1, 1, Ease.Out)).Alpha((0.77f, 0), (0.8f, 1), (1, 0)));
+
+    /// <summary>The hammer booster's strike: half a second's flight from its button, then the swing.</summary>
+    [Template(ContentUtill.Folder + "HammerEffect")]
+    private static void Hammer(SceneObject t)
+    {
+        var rig = t.Puppet("Mallet", Mallet).Sorted(SortingLayers.UI, 10);
+        t.Add(new HammerEffect { skeletonAnimation = rig, speed = new FloatRange(2, 2) });
+        t.Sounds(("OnAwake", "InGame/booster_swing"), ("OnDeath", "InGame/booster_hammer"));
+    }
+
     [Template(SimpleChipEffect.objectname)]
     private static void ChipBurst(SceneObject t)
     {

@@ -6,8 +6,6 @@ namespace Tumblewick.Content;
 /// </summary>
 public abstract class IEffect : ILiveContentUtill
 {
-    private const string BoardFolder = "SceneFolder";
-
     public bool killAfterLifetime { get; set; } = true;
 
     public ContentSound? sound { get; private set; }
@@ -15,9 +13,6 @@ public abstract class IEffect : ILiveContentUtill
     public ContentAnimator? animator { get; private set; }
 
     public bool isStarted { get; private set; }
-
-    /// <summary>The folder of the board, which effects without a parent join. The board builder makes it; a lone effect makes it too.</summary>
-    internal static SceneObject SceneFolder => Scenes.Find(BoardFolder).OrNull() ?? new SceneObject(BoardFolder);
 
     public override void Initialize()
     {
@@ -51,7 +46,16 @@ public abstract class IEffect : ILiveContentUtill
 
         if (Owner.Parent is null)
         {
-            Owner.SetParent(SceneFolder);
+            JoinBoard(Owner);
+        }
+    }
+
+    /// <summary>Puts an effect in the board's folder, where it stays; away from a board, as in the lobby, it stays a root.</summary>
+    internal static void JoinBoard(SceneObject effect)
+    {
+        if (FieldAssistant.main.IsAlive())
+        {
+            effect.SetParent(FieldAssistant.main.sceneFolder);
         }
     }
 

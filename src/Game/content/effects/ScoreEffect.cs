@@ -26,7 +26,7 @@ public class ScoreEffect : AnimationEffect
 
         var effect = ContentUtill.Emit(template);
         effect.Owner.Position = position;
-        effect.Owner.SetParent(SceneFolder);
+        IEffect.JoinBoard(effect.Owner);
         effect.Owner.LocalScale = new Vector2(scale);
         if (color.IsPhysicalColor())
         {

@@ -36,7 +36,7 @@ public class SimpleChipEffect : GameEffect
         var effect = Pools.Take(objectname)!.Require<SimpleChipEffect>();
         effect.Owner.Position = position;
         effect.Initialize();
-        effect.Owner.SetParent(IEffect.SceneFolder);
+        IEffect.JoinBoard(effect.Owner);
         effect.Owner.LocalScale = Vector2.One;
         effect.SetColor(color);
         effect.SpineAnimationPlay(animation(effect));

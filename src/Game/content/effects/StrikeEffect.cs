@@ -9,7 +9,7 @@ public abstract class StrikeEffect : IEffect, ISounded, IAnimated
     /// <summary>Squared distances below this count as having arrived.</summary>
     private const float Arrived = 1e-10f;
 
-    public bool isComplete { get; private set; }
+    public bool isComplete { get; protected set; }
 
     /// <summary>Called on arrival; callers add to it.</summary>
     public Action onReach { get; set; } = delegate { };
@@ -47,23 +47,24 @@ public abstract class StrikeEffect : IEffect, ISounded, IAnimated
         yield break;
     }
 
+    /// <summary>Takes one step of the flight, after the target if it moves, and answers whether the effect has arrived.</summary>
+    protected bool FlyStep()
+    {
+        if (target.IsAlive())
+        {
+            targetPosition = target.Position;
+        }
+
+        Owner.Position = GetNewPosition(targetPosition);
+        return Vector2.DistanceSquared(Owner.Position, targetPosition) < Arrived;
+    }
+
     private IEnumerator Flight()
     {
         Mark(AwakeName);
         startPosition = Owner.Position;
-        while (true)
+        while (!FlyStep())
         {
-            if (target.IsAlive())
-            {
-                targetPosition = target.Position;
-            }
-
-            Owner.Position = GetNewPosition(targetPosition);
-            if (Vector2.DistanceSquared(Owner.Position, targetPosition) < Arrived)
-            {
-                break;
-            }
-
             yield return null;
         }
 

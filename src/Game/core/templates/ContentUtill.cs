@@ -28,13 +28,15 @@ public static partial class ContentUtill
     public static IEnumerator Init(float progressMax)
     {
         Clear();
+        State.IsLoading = true;
         var names = FileList;
         foreach (var name in names)
         {
-            // Passes over a listed name that has no builder yet; a look-up of that name by GetPrefab still fails loudly.
+            // Passes over a listed name that has no builder yet; a look-up of that name by GetPrefab still fails loudly. A builder
+            // that looks another template up brings that one in ahead of its turn.
             if (Templates.Find(Folder + name) is { } template)
             {
-                _Items.Add(name, template);
+                _Items.TryAdd(name, template);
             }
 
             if (progressMax > 0)
@@ -45,6 +47,7 @@ public static partial class ContentUtill
         }
 
         State.IsLoad = true;
+        State.IsLoading = false;
     }
 
     /// <exception cref="KeyNotFoundException">There is no template of that name.</exception>
@@ -96,7 +99,7 @@ public static partial class ContentUtill
 
     private static void LoadOnFirstUse()
     {
-        if (_Items.Count == 0)
+        if (_Items.Count == 0 && !State.IsLoading)
         {
             InitNoCoroutine();
         }
@@ -110,5 +113,7 @@ public static partial class ContentUtill
         public OrderedDictionary<string, SceneObject> Items { get; } = [];
 
         public bool IsLoad { get; set; }
+
+        public bool IsLoading { get; set; }
     }
 }

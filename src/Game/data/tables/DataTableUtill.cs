@@ -11,6 +11,9 @@ public static partial class DataTableUtill
     public static string Item_Explanation(eItemType type) =>
         Item_Data(type) is { } row ? Localization.Get.GetText(row.Explanation) : $"NoInfo_{type}";
 
+    /// <summary>The icon that the item's row names; null for an item without a row.</summary>
+    public static Sprite? Icon(eItemType type) => Item_Data(type) is { } row ? IconManager.Instance.GetSprite(row.IconName) : null;
+
     /// <summary>The offer that sells a booster for coins.</summary>
     public static Table_shop_database? Shop_Data(eItemType type) =>
         Table_shop_database.Data.Values.FirstOrDefault(row => row.category == eShopCategory.Item && row.item1_id == type);

@@ -12,6 +12,8 @@ internal static class CoreTemplates
     {
         t.Add(new Project());
         AudioAssistant.AddTo(t);
+        t.Add(new FieldAssistant());
+        t.Add(new ControlAssistant());
 
         // Network time, the crash reporter and the kit's analytics hub run once for the whole run.
         t.Add(new TrueTime());
@@ -19,8 +21,11 @@ internal static class CoreTemplates
         t.Add(new MirrenAnalytics());
     }
 
+    /// <summary>The stage designs and the session of the stage, which outlive the scenes.</summary>
     [Template(LevelAssistantPath)]
     private static void BuildLevelAssistant(SceneObject t)
     {
+        t.Add(new LevelAssistant());
+        t.Add(new SessionAssistant());
     }
 }

@@ -36,6 +36,7 @@ public sealed class IntroScene : Component
             yield return null;
         }
 
+        FillPools();
         if (!AccountMgr.Get.IsSocialLogin && AccountMgr.Get.CurrentType == AccountMgr.eAccountType.Social)
         {
             AccountMgr.Get.Login(AccountMgr.eAccountType.Social, delegate { });
@@ -77,6 +78,17 @@ public sealed class IntroScene : Component
         BeingDataLoad();
     }
 
+    /// <summary>The objects that play makes most often, made before they are needed, in this order.</summary>
+    private static void FillPools()
+    {
+        SimpleChip.ObjectPoolLoad();
+        SimpleChipEffect.ObjectPoolLoad();
+        UI_ScoreEffect.ObjectPoolLoad();
+        UI_GoalEffect.ObjectPoolLoad();
+        UI_RemoteEffect.ObjectPoolLoad();
+        UI_LobbyItemEffect.ObjectPoolLoad();
+    }
+
     private static void Report(float progress) => EventMessegeMgr.SendMsg(SceneNames.SceneLoad, new EventParametar(SceneNames.Progress, progress));
 
     /// <summary>A player who has never cleared the first stage goes straight into it.</summary>
@@ -88,6 +100,7 @@ public sealed class IntroScene : Component
         }
 
         UserData.Current.CurrentStage = 1;
+        MissionInfo.Current.SetInfo(1);
         return SceneNames.GameScene;
     }
 

@@ -5,8 +5,8 @@ public sealed partial class ColorCollectionGoal : ILevelGoal
 {
     private const string CountKey = "count";
 
-    /// <summary>The counts still open, by fruit, in the goal's order.</summary>
-    public Dictionary<ItemColor, int> colorTarget { get; } = [];
+    /// <summary>The counts still open, by fruit, in the order of the stage file, also once some are met.</summary>
+    public OrderedDictionary<ItemColor, int> colorTarget { get; } = [];
 
     public override bool IsComplete() => colorTarget.Values.All(remaining => remaining <= 0);
 

@@ -18,7 +18,8 @@ public abstract partial class LevelRule
             session.isClear = true;
         }
 
-        if (!bonus.IsAlive() && (session.design.bonus ?? ContentUtill.GetPrefab<CompleteBonus>()) is { } template)
+        var template = session.design.bonus.IsAlive() ? session.design.bonus : ContentUtill.GetPrefab<CompleteBonus>();
+        if (!bonus.IsAlive() && template.IsAlive())
         {
             bonus = ContentUtill.Emit(template);
         }

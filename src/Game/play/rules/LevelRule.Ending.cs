@@ -2,27 +2,58 @@ namespace Tumblewick.Play;
 
 public abstract partial class LevelRule
 {
-    /// <summary>The win: the stage's listeners end with it.</summary>
-    public void YouWin()
+    private const int ReviewStage = 30;
+
+    /// <summary>The win: it is recorded, the stage's listeners end with it, and the result follows unless a test plays on.</summary>
+    public virtual void YouWin()
     {
         EventMessegeMgr.SendMsg("event_InGameEnableSkip", false);
+        SaveResultLog(true);
+        if (AiResult(true))
+        {
+            return;
+        }
+
         Project.onLevelComplete.Invoke();
         Project.onLevelEnd.Invoke();
         Project.ClearDelegates();
+        UserData.Current.StageClear(MissionInfo.Current.Level, SessionInfo.current!.GetScore());
+        if (UITemplate<UIPopup>.Get.CurrentUI.IsAlive())
+        {
+            UITemplate<UIPopup>.Get.CloseAll();
+        }
     }
 
-    /// <summary>The loss: the stage's listeners end with it.</summary>
+    /// <summary>The loss: it is counted and recorded, the board hides and the stage's listeners end with it.</summary>
     private IEnumerator YouLose()
     {
+        var session = SessionInfo.current!;
+        SessionAssistant.main._PlayLog.moves = session.GetMovesCount();
+        UserData.Current.StageFail(MissionInfo.Current.Level);
+        SaveResultLog(false);
+        if (AiResult(false))
+        {
+            yield break;
+        }
+
         Project.onLevelFailed.Invoke();
         Project.onLevelEnd.Invoke();
+        if (GameCamera.main.IsAlive())
+        {
+            yield return StartRoutine(GameCamera.main.HideFieldRoutine());
+        }
+
         Project.ClearDelegates();
-        yield break;
+        AudioAssistant.Shot("InGame/failed");
     }
 
-    /// <summary>Applies the items chosen before the stage, once the goal popup has closed.</summary>
-    public IEnumerator AddPreItem()
+    /// <summary>Ends the bonus at once: each uncovered bomb is worth 100 points, and the stage is won.</summary>
+    public virtual void SkipBonus()
     {
-        yield return null;
+        var bombs = ILiveContentUtill.GetAll<IChip>(chip => chip.isActiveContent && chip.slot!.GetCurrentContent() is IBomb).Count;
+        SessionInfo.current!.AddScorePoint(bombs * 100);
+        SessionInfo.current.isPlaying = false;
+        FieldAssistant.RemoveField();
+        YouWin();
     }
 }

@@ -32,6 +32,11 @@ public abstract partial class LevelRule
         yield return Wait.Until(() => !goalPopup.IsAlive() || goalPopup.IsColplete);
         yield return Started(goalPopup);
         yield return StartRoutine(AddPreItem());
+        if (SessionAssistant.main.IsAiPlay)
+        {
+            LevelAssistant.main.RunAI();
+        }
+
         StartRoutine(ShowGuid(first: true));
         SessionAssistant.main._PlayLog.BeginTime = Clock.Now;
         yield return ModeLoop();

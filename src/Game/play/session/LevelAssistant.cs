@@ -7,7 +7,7 @@ namespace Tumblewick.Play;
 /// Reads each stage file once and keeps its design for the run. The stage preparation edits the cached designs; every session
 /// plays a copy.
 /// </summary>
-public sealed class LevelAssistant : ComponentAssistant<LevelAssistant>
+public sealed partial class LevelAssistant : ComponentAssistant<LevelAssistant>
 {
     private const string StageFile = "Levels/level_{0}";
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tumblewick.Play;
 
 public sealed partial class SessionAssistant
@@ -16,6 +18,7 @@ public sealed partial class SessionAssistant
     }
 
     /// <summary>Publishes the session, or a new one of the selected design, and runs its rule.</summary>
+    [OverloadResolutionPriority(1)] // StartSession(null) means no session, not no design.
     public void StartSession(SessionInfo? session = null)
     {
         StopAllRoutines();
@@ -46,10 +49,18 @@ public sealed partial class SessionAssistant
         Clear();
     }
 
-    /// <summary>A session that never reached its end, as after a replay from the pause popup, is left as by <see cref="Quit"/>.</summary>
+    /// <summary>
+    /// An attempt whose rule still lives has not ended, as when an automatic run replays a stage from its end: it is left as by
+    /// <see cref="Quit"/>. One that ended took its board and its listeners with it, and nothing of the new scene is touched.
+    /// </summary>
     private static void EndAttempt()
     {
-        if (SessionInfo.current is { isPlaying: true })
+        if (SessionInfo.current is not { } previous || !previous.rule.IsAlive())
+        {
+            return;
+        }
+
+        if (previous.isPlaying)
         {
             Project.onLevelClose.Invoke();
             Project.onLevelEnd.Invoke();

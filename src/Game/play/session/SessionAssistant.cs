@@ -35,9 +35,12 @@ public sealed partial class SessionAssistant : ComponentAssistant<SessionAssista
     /// <summary>A lost stage is played again in a test run, without counting.</summary>
     public bool AiRetry { get; set; }
 
+    /// <summary>The loaded templates of each kind, listed on first use.</summary>
     public List<IChip> chipPrefabs => field ??= ContentUtill.GetPrefabList<IChip>();
 
     public List<IBlock> blockPrefabs => field ??= ContentUtill.GetPrefabList<IBlock>();
+
+    public List<ISlotModifier> modifierPrefabs => field ??= ContentUtill.GetPrefabList<ISlotModifier>();
 
     public List<LevelRule> rules => field ??= ContentUtill.GetPrefabList<LevelRule>();
 

@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Tumblewick.Board;
+using Tumblewick.Core;
 using Varnok.GameCore;
 
 namespace Tumblewick.Tests.Game.Board;
@@ -130,5 +131,16 @@ public sealed class LevelDesignTests : IDisposable
         Assert.Equal((null, null, true, false, 0), (design.type, design.bonus, design.deep, design.randomizeColors, design.AlarmClockCount));
         Assert.Equal(("", 0), (design.chipPhysic, design.mask.Count + design.bigObjects.Count));
         Assert.Equal((new area(int2.zero, new int2(5, 20)), new area(int2.zero, new int2(5, 9))), (design.area, design.activeArea));
+    }
+
+    [Fact]
+    public void A_content_s_kind_is_how_a_slot_holds_it()
+    {
+        var chip = ContentUtill.GetPrefab<ISlotContent>("SimpleChip");
+        var generator = ContentUtill.GetPrefab<ISlotContent>("Generator");
+
+        Assert.Equal(
+            (SlotContent.Type.Chip, SlotContent.Type.Modifier, SlotContent.Type.Unknown),
+            (SlotContent.GetContentType(chip), SlotContent.GetContentType(generator), SlotContent.GetContentType(null)));
     }
 }

@@ -13,7 +13,11 @@ public sealed partial class StageSource
 
     public string Rule { get; set; } = "MatchThreeSwap";
 
-    public string Bonus { get; set; } = "BombBonus";
+    /// <summary>
+    /// The end bonus's template. By default none is named, and the rule takes the first bonus that the game has: the game's own
+    /// bonus template is yet to come, and a stage that names a missing template can't be read.
+    /// </summary>
+    public string Bonus { get; set; } = "";
 
     public int Moves { get; set; } = 20;
 

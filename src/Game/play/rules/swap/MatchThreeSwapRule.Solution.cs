@@ -48,7 +48,7 @@ public partial class MatchThreeSwapRule
                 Slot.allActive.TryGetValue(new int2(x, y), out var start);
                 return start.IsAlive() && start.GetCurrentContent() is { } current && meets(current)
                     ? start
-                    : (RandomMeeting(meets) ?? contents.GetRandom())?.slot;
+                    : SlotOf(RandomMeeting(meets) ?? contents.GetRandom());
             }
 
             if (horizontal && vertical && contents.TrueForAll(content => meets(content)) && Junction() is { } junction)
@@ -56,9 +56,11 @@ public partial class MatchThreeSwapRule
                 return junction.slot;
             }
 
-            var middle = contents[(int)(count * 0.5f)];
-            return (meets(middle) ? middle : RandomMeeting(meets))?.slot;
+            var middle = contents.ElementAtOrDefault((int)(count * 0.5f));
+            return SlotOf(middle.IsAlive() && meets(middle) ? middle : RandomMeeting(meets));
         }
+
+        private static Slot? SlotOf(ISlotContent? content) => content.IsAlive() ? content.slot : null;
 
         private ISlotContent? RandomMeeting(Func<ISlotContent, bool> meets) => contents.Where(meets).GetRandom();
 

@@ -28,13 +28,13 @@ public partial class MatchThreeSwapRule
             }
 
             final.ForEach(ChooseSpecialChip);
-            final.Where(solution => solution.bomb is null).ToList().ForEach(ScorePlain);
+            final.Where(solution => !solution.bomb.IsAlive()).ToList().ForEach(ScorePlain);
             foreach (var solution in final)
             {
                 HitPlain(solution);
             }
 
-            var special = final.Where(solution => solution.bomb is not null).ToList();
+            var special = final.Where(solution => solution.bomb.IsAlive()).ToList();
             if (special.Count == 0)
             {
                 yield return Wait.Seconds(PlainMatchPause);
@@ -107,7 +107,7 @@ public partial class MatchThreeSwapRule
         foreach (var content in solution.contents)
         {
             content.birthDate = -1;
-            if (solution.bomb is null && content.slot.IsAlive())
+            if (!solution.bomb.IsAlive() && content.slot.IsAlive())
             {
                 SimpleChipEffect.ShowEffectBomb(content.Owner.Position, solution.color);
                 content.slot.Hit(context);
