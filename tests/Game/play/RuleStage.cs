@@ -192,10 +192,17 @@ internal sealed class RuleStage : IDisposable
         }
     }
 
-    /// <summary>A special chip that does nothing but lie in its cell in its colour.</summary>
-    private sealed class TestBomb : IChip, IColored
+    /// <summary>A special chip that does nothing but lie in its cell in its colour, until a hit destroys it.</summary>
+    private sealed class TestBomb : IChip, IColored, IDestroyable
     {
         public ItemColor color { get; set; }
+
+        public int destroyReward => 1;
+
+        public IEnumerator Destroying()
+        {
+            yield break;
+        }
 
         public override void Serialize(XElement xml)
         {
