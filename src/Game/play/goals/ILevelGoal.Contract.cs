@@ -69,11 +69,11 @@ public abstract partial class ILevelGoal
         unsubscribe += () => boardEvent.RemoveListener(handler);
     }
 
-    /// <summary>Tells the screens that an item was counted where it lay, with the count after the change.</summary>
+    /// <summary>Tells the screens that an item was counted where it lay, as a point in space, with the count after the change.</summary>
     protected static void Report(Slot slot, GoalItem item, int count) =>
         EventMessegeMgr.SendMsg(
             MessegeString.event_InGameGoalEffect,
-            new EventParametar(MessegeString.par_Postion, slot.Owner.Position),
+            new EventParametar(MessegeString.par_Postion, new Vector3(slot.Owner.Position, 0)),
             new EventParametar(MessegeString.par_GoalType, item),
             new EventParametar(MessegeString.par_Count, count));
 
