@@ -1,3 +1,4 @@
+using Oltar;
 using Tumblewick.Board;
 using Tumblewick.Content;
 using Tumblewick.Core;
@@ -42,9 +43,22 @@ public sealed class MoveReactionTests
         Assert.Equal("1", clock.TxtCount!.Value);
         Assert.DoesNotContain(PlayingMode.YouLose, game.Modes);
 
+        // The ring offers a continue; declining it loses the stage.
         game.Drag((3, 0), (3, 1));
-        game.Host.RunUntil(() => game.Modes.Contains(PlayingMode.YouLose), 20);
+        game.Host.RunUntil(() => UITemplate<UIPopup>.Get.CurrentUI.IsAlive(), 20);
         Assert.Equal(0, clock.countdown);
+        Assert.DoesNotContain(PlayingMode.YouLose, game.Modes);
+        UITemplate<UIPopup>.Get.CurrentUI!.Owner.SetActive(false);
+        game.Host.RunUntil(() => game.Modes.Contains(PlayingMode.YouLose), 20);
+    }
+
+    [Fact]
+    public void Taking_the_continue_offer_gives_each_clock_six_more_moves()
+    {
+        using var game = new RuleStage(TwoMoves, generators: false, headings: "key x = AlarmClockChip countdown=2 color=R", layer: Middle);
+        game.Rule.Continue();
+
+        Assert.Equal((8, "8"), (((AlarmClockChip)game[1, 1].chip!).countdown, ((AlarmClockChip)game[1, 1].chip!).TxtCount!.Value));
     }
 
     [Fact]
