@@ -69,9 +69,9 @@ public sealed class StagesStepTests : IDisposable
 
     private void CopySources()
     {
-        var repository = new BakeContext(Repository.Root);
+        // The campaign's sources only: the showcase beside them is not numbered.
         Directory.CreateDirectory(root[StagesStep.Folder]);
-        foreach (var file in repository.Files(StagesStep.Folder))
+        foreach (var file in Directory.GetFiles(Path.Combine(Repository.Root, StagesStep.Folder)))
         {
             File.Copy(file, Path.Combine(root[StagesStep.Folder], Path.GetFileName(file)));
         }

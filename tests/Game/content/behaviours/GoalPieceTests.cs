@@ -1,0 +1,75 @@
+using System.Xml.Linq;
+using Tumblewick.Board;
+using Tumblewick.Content;
+using Tumblewick.Core;
+using Tumblewick.Play;
+using Tumblewick.Tests.Game.Play;
+using Varnok.GameCore;
+
+namespace Tumblewick.Tests.Game.Content;
+
+/// <summary>Ingredients, eggs, pearls and the chip provider, on boards played by the real swap rule.</summary>
+public sealed class GoalPieceTests
+{
+    [Fact]
+    public void An_ingredient_ignores_hits_away_from_a_holder_and_is_collected_when_it_comes_to_rest_on_one()
+    {
+        // Dragging (1, 2) left makes R R R in the first column, under the letter; the holder lies at its foot.
+        using var game = new RuleStage("_ G B / G R Y / R B G / R Y B", generators: false,
+            headings: "key i = Ingredient\nkey h = IngredientHolder", layer: "i . . / . . . / . . . / h . .");
+        var letter = (IngredientChip)game[0, 3].chip!;
+        game.Rule.matchDate++;
+        game[0, 3].Hit(new HitContext(game[0, 3], HitReason.Matching, hasCarpet: false));
+        game.Host.Step(30);
+        Assert.False(letter.destroying);
+
+        game.Drag(from: (1, 2), to: (0, 2));
+        game.RunUntilStill();
+        Assert.False(letter.IsAlive());
+        Assert.Equal(0, ILiveContentUtill.Count<IngredientChip>());
+    }
+
+    [Fact]
+    public void Every_egg_hatches_and_a_hatched_clock_takes_the_eggs_colour_shows_five_and_skips_a_move()
+    {
+        // Twenty eggs at the top, over a row that holds a move, so that the board waits for the player and nothing falls.
+        using var game = new RuleStage(
+            $"{string.Join(' ', Enumerable.Repeat('_', 20))} / R R G R B Y R B Y B R Y B R Y B R Y B R", generators: false,
+            headings: "key e = EggChip color=G", layer: $"{string.Join(' ', Enumerable.Repeat('e', 20))} / {string.Join(' ', Enumerable.Repeat('.', 20))}");
+        game.Rule.matchDate++;
+        Slot.all.Values.Where(cell => cell.chip is EggChip).ToList().ForEach(cell => cell.Hit(new HitContext(cell, HitReason.BombExplosion, hasCarpet: false)));
+        game.Host.Step(60);
+
+        var clocks = ILiveContentUtill.GetAll<AlarmClockChip>();
+        Assert.Equal(0, ILiveContentUtill.Count<EggChip>());
+        Assert.NotEmpty(clocks);
+        Assert.All(clocks, clock => Assert.Equal((5, true, ItemColor.Green), (clock.countdown, clock.firstCount, clock.color)));
+    }
+
+    [Fact]
+    public void A_pearl_is_every_colour_whatever_paints_it()
+    {
+        using var game = new RuleStage("R R G R / B Y B _", generators: false, headings: "key p = Pearl", layer: ". . . . / . . . p");
+        var pearl = (Pearl)game[3, 0].chip!;
+        ISlotContent.Repaint(pearl, ItemColor.Blue);
+        pearl.color = ItemColor.Red;
+
+        Assert.Equal(ItemColor.Universal, pearl.color);
+    }
+
+    [Fact]
+    public void A_chip_provider_keeps_its_moves_ranges_and_templates_in_the_snapshot()
+    {
+        using var game = new RuleStage("R R G R / B Y B Y", generators: false);
+        var pearl = ContentUtill.GetPrefab<IChip>("Pearl")!;
+        var provider = new ChipsProvider(new IntRange(5, 5), new IntRange(2, 3), [pearl, pearl]);
+        var xml = new XElement("ChipsProvider");
+        provider.Serialize(xml);
+
+        var read = new ChipsProvider();
+        read.Deserizalie(xml);
+        Assert.Equal((5, new IntRange(5, 5), new IntRange(2, 3)), (read.moves, read.movesPeriod, read.chipsCount));
+        Assert.Equal([pearl, pearl], read.prefabs);
+        Assert.Throws<FormatException>(() => new ChipsProvider().Deserizalie(new XElement("ChipsProvider")));
+    }
+}
