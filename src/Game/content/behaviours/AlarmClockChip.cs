@@ -18,7 +18,7 @@ public sealed partial class AlarmClockChip : IChip, IColored, ICountDown, IDestr
     public IEffect? clockEffect { get; init; }
 
     /// <summary>Shows the countdown.</summary>
-    public Text? TxtCount { get; init; }
+    public CountdownFace? TxtCount { get; init; }
 
     public ItemColor color
     {
@@ -32,10 +32,7 @@ public sealed partial class AlarmClockChip : IChip, IColored, ICountDown, IDestr
         set
         {
             _countdown = value;
-            if (TxtCount.IsAlive())
-            {
-                TxtCount.Value = value.ToString(CultureInfo.InvariantCulture);
-            }
+            TxtCount.OrNull()?.Show(value);
         }
     }
 

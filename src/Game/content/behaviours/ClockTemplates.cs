@@ -1,11 +1,14 @@
-using Tumblewick.Ui;
-
 namespace Tumblewick.Content;
 
 /// <summary>The alarm clock: a coloured clock with its moves on its face, which shivers when few are left and rings at 0.</summary>
 internal static class ClockTemplates
 {
     private const string Break = "AlarmClockBreakEffect";
+
+    private const float DigitsY = -6;
+
+    /// <summary>Two digits fit the face, 70 pixels across.</summary>
+    private const float DigitsScale = 0.72f;
 
     /// <summary>The warning, on a layer of its own so that the ring can play over it.</summary>
     private static readonly Clip Warning = Clip.Once(0.5f)
@@ -14,20 +17,18 @@ internal static class ClockTemplates
     private static readonly Clip Ring = Clip.Loop(0.12f).Turn(0, -14, 0, 14, 0).X(0, -4, 0, 4, 0).Lasting(0.12f).Looped(false)
         .With(Clip.Once(1).Scale(1, (0.15f, 1.25f, Ease.Out), (0.8f, 1.2f), 1));
 
-    private static readonly TextStyle Digits = new()
-    {
-        Size = 50,
-        Fill = Color.Hex(0x3A2414),
-        Outline = Color.Hex(0xFFF6E4),
-        OutlineWidth = 0.12f,
-        MinScale = 0.6f,
-    };
-
     [Template(ContentUtill.Folder + nameof(AlarmClockChip))]
     private static void Clock(SceneObject t)
     {
         t.ColoredPicture("Icon", "chips/clock_{color}");
-        var count = t.Child("Count").Add(new Text { Style = Digits, Value = "5" }).Sized(70, 56).At(0, -6).Sorted(SortingLayers.Chips, 2);
+        var face = t.Child("Count");
+        face.LocalPosition = new Vector2(0, DigitsY) / Sprite.PixelsPerUnit;
+        face.LocalScale = new Vector2(DigitsScale);
+        var count = face.Add(new CountdownFace
+        {
+            tens = face.Picture("Tens", "glyphs/digit_0", order: 2),
+            units = face.Picture("Units", "glyphs/digit_5", order: 2),
+        });
         t.Add(new AlarmClockChip { TxtCount = count, destroyingEffect = ChipLook.Effect(Break) });
         t.ChipMotion("InGame/clock_break")
             .Clips(("Damage", Warning), ("Action", Ring), ("Tick", Motion.Bump.For("Count")))
