@@ -7,6 +7,7 @@ namespace Tumblewick.Engine;
 public sealed class ClipRegion : Component, IDrawModifier
 {
     private ClipShape? shape;
+    private (Matrix3x2 Transform, IReadOnlyList<Box> Boxes, int Layer)? made;
 
     /// <summary>In the object's own space. When it is not set, a widget's rectangle serves.</summary>
     public Box? Area { get; set; }
@@ -32,11 +33,11 @@ public sealed class ClipRegion : Component, IDrawModifier
     /// <summary>The same shape while the object stays where it is, so that its outline is not made again each frame.</summary>
     private ClipShape ShapeIn(Matrix3x2 transform, IReadOnlyList<Box> boxes)
     {
-        var world = boxes.Select(box => box.Transformed(transform)).ToArray();
-        if (shape is null || shape.Layer != Layer || !shape.Boxes.SequenceEqual(world))
+        if (shape is null || made != (transform, boxes, Layer))
         {
             shape?.Dispose();
-            shape = new ClipShape(world, Layer);
+            shape = new ClipShape([.. boxes.Select(box => box.Transformed(transform))], Layer);
+            made = (transform, boxes, Layer);
         }
 
         return shape;

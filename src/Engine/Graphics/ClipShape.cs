@@ -9,8 +9,6 @@ internal sealed class ClipShape(Box[] boxes, int layer) : IDisposable
 
     public int Layer => layer;
 
-    public IReadOnlyList<Box> Boxes => boxes;
-
     public SKPath ToDevice(Matrix3x2 view)
     {
         if (device is not { } made || made.View != view)

@@ -1,4 +1,5 @@
 using Tumblewick.Board;
+using Tumblewick.Core;
 using Tumblewick.Play;
 using Varnok.GameCore;
 using static Tumblewick.Play.LevelRule.GenerationType;
@@ -23,6 +24,25 @@ public sealed class MoveFindingTests
         var best = moves.MaxBy(move => move.potencial)!;
         Assert.Equal((new int2(1, 1), new int2(1, 2), 3), (best.from, best.to, best.potencial));
         Assert.Equal(3, best.solution!.count);
+    }
+
+    [Fact]
+    public void The_chips_of_a_possible_match_flash_once_the_player_has_been_idle_for_the_hint_delay_and_stop_after_the_next_swap()
+    {
+        using var game = new RuleStage("G B G Y / R G R B / B R B G / Y G Y R", generators: false, hintDelay: 2);
+
+        game.Host.Run(1.8);
+        Assert.Equal(0, Flashing());
+        game.Host.Run(0.4);
+        Assert.Equal(3, Flashing());
+
+        game.Drag(from: (1, 2), to: (1, 1));
+        game.Host.RunUntil(() => game.MovesLeft == 19, 2);
+        game.Host.Run(1.5);
+        Assert.Equal(0, Flashing());
+
+        static int Flashing() => ILiveContentUtill.GetAll<ISlotContent>(content => content.animator.IsAlive()
+            && content.animator.IsPlaying("Flashing")).Count;
     }
 
     [Theory]

@@ -28,13 +28,14 @@ internal sealed class RuleStage : IDisposable
 
     /// <param name="generators">Without them nothing refills the board, and chips fall straight, so that a test knows every chip.</param>
     /// <param name="bonus">The bombs bonus turns the moves left into bombs, and the goal is met by the first move.</param>
+    /// <param name="hintDelay">Idle seconds before a hint; none by default.</param>
     /// <param name="ai">The automatic player plays the stage.</param>
     /// <param name="headings">Further lines of the stage source, such as the "key" lines of <paramref name="layer"/>.</param>
     /// <param name="layer">Board objects over the picture's cells by their symbols.</param>
     /// <param name="items">The items chosen before the stage.</param>
     public RuleStage(
-        string picture, int moves = 20, bool generators = true, bool play = true, bool bonus = false, bool ai = false, string headings = "",
-        string layer = "", params eItemType[] items)
+        string picture, int moves = 20, bool generators = true, bool play = true, bool bonus = false, float hintDelay = 0, bool ai = false,
+        string headings = "", string layer = "", params eItemType[] items)
     {
         DesignTemplates.Define();
         foreach (var name in (string[])[Line, Cross, Tee, Wide, Square])
@@ -50,7 +51,7 @@ internal sealed class RuleStage : IDisposable
 
         Faulty = Templates.Define(ContentUtill.Folder + "Faulty", t => t.Add(new FaultyChip())).Require<FaultyChip>();
 
-        Templates.Define(ContentUtill.Folder + "MatchThreeSwap", t => t.Add(new MatchThreeSwapRule { combinations = Combinations(), hint_delay = 0 }));
+        Templates.Define(ContentUtill.Folder + "MatchThreeSwap", t => t.Add(new MatchThreeSwapRule { combinations = Combinations(), hint_delay = hintDelay }));
         var core = new SceneObject("Core");
         core.Add(new Project());
         Field = core.Add(new FieldAssistant());

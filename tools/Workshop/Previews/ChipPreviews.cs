@@ -17,6 +17,9 @@ internal static class ChipPreviews
     [Preview("Chips", "pieces")]
     private static IEnumerator Pieces() => Build("pieces");
 
+    [Preview("Chips", "flood")]
+    private static IEnumerator Flood() => Build("flood");
+
     /// <summary>Every cell of the board is hit at once, so that each kind shows its break.</summary>
     [Preview("Chips", "hits")]
     private static IEnumerator Hits()

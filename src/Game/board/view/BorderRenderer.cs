@@ -80,6 +80,36 @@ public sealed class BorderRenderer : Component
         (Renderer.SortingLayer, Renderer.SortingOrder) = (sorting.layerID, sorting.order);
     }
 
+    /// <summary>Draws the walls of the stage table's last stage; for looking at the art, since play never calls it.</summary>
+    public void LoadLevel()
+    {
+        if (!LevelAssistant.main.IsAlive())
+        {
+            return;
+        }
+
+        var design = LevelAssistant.main.GetLastDesign();
+        (verticalBorders, horizontalBorders) = ([], []);
+        if (design.extensions.Find(entry => entry?.prefab is Wall) is { } walls)
+        {
+            var slots = design.slots.ToDictionary(slot => slot.position);
+            foreach (var cell in slots.Keys)
+            {
+                if (Wall.IsWall(cell, Side.Left, slots, walls))
+                {
+                    verticalBorders.Add(cell);
+                }
+
+                if (Wall.IsWall(cell, Side.Top, slots, walls))
+                {
+                    horizontalBorders.Add(cell + int2.up);
+                }
+            }
+        }
+
+        Rebuild();
+    }
+
     public void Clear()
     {
         (verticalBorders, horizontalBorders) = ([], []);

@@ -76,11 +76,11 @@ public sealed partial class GameCamera : Component
     /// <summary>In the game scene the camera starts the prepared stage, then fits the board.</summary>
     protected override void Start()
     {
-        if (Scenes.Find<SessionAssistant>().IsAlive() && Table_stage_database.Data.Count > 0)
+        if (Scenes.Find<SessionAssistant>() is { } sessions && sessions.IsAlive() && Table_stage_database.Data.Count > 0)
         {
             var design = LevelAssistant.main.GetDesign(MissionInfo.Current.Level);
             LevelDesign.selected = design;
-            SessionAssistant.main.StartSession(design);
+            sessions.StartSession(design);
             SessionInfo.current!.boosterSelected = true;
         }
 

@@ -74,6 +74,15 @@ public sealed partial class SlotRenderer : ILiveContentUtill
         Rebuild();
     }
 
+    /// <summary>Draws the slots of the stage table's last stage; for looking at the art, since play never calls it.</summary>
+    public void LoadLevel()
+    {
+        if (LevelAssistant.main.IsAlive())
+        {
+            Rebuild([.. LevelAssistant.main.GetLastDesign().slots.Select(slot => slot.position)]);
+        }
+    }
+
     public void Clear()
     {
         slots = [];

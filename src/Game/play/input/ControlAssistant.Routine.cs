@@ -43,7 +43,9 @@ public sealed partial class ControlAssistant
                 ClickControl();
                 break;
             case ControlMode.Regular:
-                var (began, press, overUi) = (isBegan(), isPress(), IsOverUI);
+                // The widgets under the pointer matter only while it is down, and finding them walks every canvas.
+                var (began, press) = (isBegan(), isPress());
+                var overUi = (began || press) && IsOverUI;
                 rule.Control(began, press, overUi, press ? getPoint() : Vector2.Zero, isEnd());
                 break;
         }

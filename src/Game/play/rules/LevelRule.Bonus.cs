@@ -34,8 +34,9 @@ public abstract partial class LevelRule
             yield return Wait.Seconds(SuccessPopupDelay);
             FieldAssistant.main.SlotDangerEffet.OrNull()?.Hide();
             AudioAssistant.Shot("InGame/complete");
-            UITemplate<UIPopup>.Get.ShowUI("UI_SuccessSpine");
+            var popup = UITemplate<UIPopup>.Get.ShowUI("UI_SuccessSpine") as UI_Spine;
             isSpineComplete = true;
+            yield return Wait.Seconds(popup.IsAlive() ? popup.Duraion : 0);
         }
 
         yield return StartRoutine(bonus!.Logic());

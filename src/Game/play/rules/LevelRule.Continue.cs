@@ -23,8 +23,12 @@ public abstract partial class LevelRule
         }
 
         AudioAssistant.Shot("InGame/continue");
-        var popup = UITemplate<UIPopup>.Get.ShowUI("UI_Continue");
+        var popup = UI_Continue.Show();
         yield return Wait.While(() => popup.IsAlive() && popup.Owner.IsActive);
+        if (popup.IsAlive() && popup.IsBuy)
+        {
+            Continue();
+        }
 
         eachMoveReaction = SessionInfo.current!.GetMovesCount();
     }

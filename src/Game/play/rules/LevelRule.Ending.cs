@@ -17,10 +17,20 @@ public abstract partial class LevelRule
         Project.onLevelComplete.Invoke();
         Project.onLevelEnd.Invoke();
         Project.ClearDelegates();
-        UserData.Current.StageClear(MissionInfo.Current.Level, SessionInfo.current!.GetScore());
+        var stage = MissionInfo.Current.Level;
+        var result = UserData.Current.StageClear(stage, SessionInfo.current!.GetScore());
         if (UITemplate<UIPopup>.Get.CurrentUI.IsAlive())
         {
             UITemplate<UIPopup>.Get.CloseAll();
+        }
+
+        if (stage == ReviewStage && !UserData.Current.IsReview)
+        {
+            UI_Review.Show(UI_Result.Show, result);
+        }
+        else
+        {
+            UI_Result.Show(result);
         }
     }
 
@@ -38,6 +48,7 @@ public abstract partial class LevelRule
 
         Project.onLevelFailed.Invoke();
         Project.onLevelEnd.Invoke();
+        UI_Failed.Show(MissionInfo.Current.Level, session.GetScore());
         if (GameCamera.main.IsAlive())
         {
             yield return StartRoutine(GameCamera.main.HideFieldRoutine());

@@ -44,7 +44,7 @@ public sealed partial class SessionAssistant : ComponentAssistant<SessionAssista
 
     public List<LevelRule> rules => field ??= ContentUtill.GetPrefabList<LevelRule>();
 
-    /// <summary>The game scene goes away: everything that the stage left behind ends with it.</summary>
+    /// <summary>Whatever a stage left behind ends with the component, which lasts for the run.</summary>
     protected override void OnDestroy()
     {
         UIAssistant.onShowPage -= OnShowPage;

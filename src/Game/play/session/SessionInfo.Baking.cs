@@ -42,7 +42,7 @@ public sealed partial class SessionInfo
         {
             var template = entry.prefab ?? throw new InvalidOperationException($"A goal of stage {design.number} names no template.");
             var goal = ContentUtill.Emit(template);
-            goal.Owner.SetParent(FieldAssistant.main.sceneFolder);
+            goal.Owner.SetParent(FieldAssistant.main.OrNull()?.sceneFolder);
             goal.Owner.Reset();
             goal.SetInfo(entry, this);
             goals.Add(goal);

@@ -3,7 +3,7 @@ namespace Tumblewick.Play;
 public sealed partial class SessionInfo
 {
     /// <summary>Where the gauge bomb starts; this value means that it has not been looked for yet.</summary>
-    private static readonly Vector3 unlocated = Vector3.One;
+    private static readonly Vector2 unlocated = Vector2.One;
 
     /// <summary>The booster gauge. Nothing in play raises it, so the gauge bomb never fires on its own.</summary>
     public float GameGauge { get; set; }
@@ -13,7 +13,7 @@ public sealed partial class SessionInfo
     /// <summary>What one gauge bomb spends, and the divisor of the ratio that the display shows.</summary>
     public float GameGaugeCost { get; set; } = 100;
 
-    public Vector3 GameGaugePoint { get; set; } = unlocated;
+    public Vector2 GameGaugePoint { get; set; } = unlocated;
 
     public bool CanGameGauge() => GameGauge >= GameGaugeCost;
 
@@ -44,7 +44,7 @@ public sealed partial class SessionInfo
 
         if (GameGaugePoint == unlocated && ObjectTag.GetFirst("GaugeBoomPoint") is { } point)
         {
-            GameGaugePoint = new Vector3(point.Position, 0);
+            GameGaugePoint = point.Position;
         }
 
         GameGauge -= GameGaugeCost;

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using CsCheck;
 using Tumblewick.Board;
 using Tumblewick.Core;
 using Varnok.GameCore;
@@ -142,5 +143,31 @@ public sealed class LevelDesignTests : IDisposable
         Assert.Equal(
             (SlotContent.Type.Chip, SlotContent.Type.Modifier, SlotContent.Type.Unknown),
             (SlotContent.GetContentType(chip), SlotContent.GetContentType(generator), SlotContent.GetContentType(null)));
+    }
+
+    [Fact]
+    public void A_file_missing_any_of_its_parts_reads_or_fails_naming_the_stage()
+    {
+        var parts = XElement.Parse(Fixture).DescendantsAndSelf().SelectMany(e => e.Attributes().Cast<XObject>().Prepend(e)).Count();
+
+        Gen.Int[1, parts - 1].Array[1, 4].Sample(cut =>
+        {
+            var file = XElement.Parse(Fixture);
+            var all = file.DescendantsAndSelf().SelectMany(e => e.Attributes().Cast<XObject>().Prepend(e)).ToList();
+            foreach (var part in cut.Distinct().Select(index => all[index]))
+            {
+                (part as XAttribute)?.Remove();
+                (part as XElement)?.Remove();
+            }
+
+            try
+            {
+                LevelDesign.Deserialize(file);
+            }
+            catch (StageFileException fault)
+            {
+                Assert.Matches("^(Stage 7|The stage file): ", fault.Message);
+            }
+        }, iter: 3000, threads: 1);
     }
 }

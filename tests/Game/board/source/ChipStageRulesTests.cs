@@ -22,6 +22,7 @@ public sealed class ChipStageRulesTests
     [InlineData("chips")]
     [InlineData("clocks")]
     [InlineData("pieces")]
+    [InlineData("flood")]
     public void Every_showcase_stage_keeps_the_rules(string name)
     {
         var path = Path.Combine(Tumblewick.Workshop.Repository.Root, "assets", "stages", "showcase", name + ".stage");

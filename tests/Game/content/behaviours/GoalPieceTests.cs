@@ -72,4 +72,22 @@ public sealed class GoalPieceTests
         Assert.Equal([pearl, pearl], read.prefabs);
         Assert.Throws<FormatException>(() => new ChipsProvider().Deserizalie(new XElement("ChipsProvider")));
     }
+
+    [Fact]
+    public void Each_life_buoy_raises_the_flood_a_row_and_the_count_shown_is_the_rows_left_to_rise()
+    {
+        using var game = new RuleStage("R R G R / B Y B _ / Y B Y _", generators: false,
+            headings: "key y = LifeBuoyChip color=B", layer: ". . . . / . . . y / . . . y");
+        var info = new LevelGoalInfo(null);
+        info["count"].Float = 1;
+        var flood = ContentUtill.Emit<FloodGoal>("FloodGoal");
+        flood.SetInfo(info, SessionInfo.current!);
+        Assert.Equal((1, 2, false), (flood.deep, flood.Count(), flood.IsComplete()));
+
+        game.Rule.matchDate++;
+        game[3, 0].Hit(new HitContext(game[3, 0], HitReason.Matching, hasCarpet: false));
+        Assert.Equal((2, 1, false), (flood.deep, flood.Count(), flood.IsComplete()));
+        game[3, 1].Hit(new HitContext(game[3, 1], HitReason.Matching, hasCarpet: false));
+        Assert.Equal((3, 0, true), (flood.deep, flood.Count(), flood.IsComplete()));
+    }
 }

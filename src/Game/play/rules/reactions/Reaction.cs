@@ -21,6 +21,9 @@ public abstract partial class Reaction
     public abstract bool IsEnable();
 
     /// <summary>One instance of every kind that takes part in the stage, by priority; kinds of equal priority keep the table's order.</summary>
-    public static List<Reaction> GetReactions() =>
-        [.. Kinds.Select(create => create()).Where(reaction => reaction.IsSuitable()).OrderBy(reaction => reaction.GetPriority())];
+    public static List<Reaction> GetReactions() => GetReactions(Kinds);
+
+    /// <summary>The sort is stable, so that kinds of equal priority keep the order in which they are listed.</summary>
+    internal static List<Reaction> GetReactions(IEnumerable<Func<Reaction>> kinds) =>
+        [.. kinds.Select(create => create()).Where(reaction => reaction.IsSuitable()).OrderBy(reaction => reaction.GetPriority())];
 }

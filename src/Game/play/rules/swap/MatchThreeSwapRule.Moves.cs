@@ -68,6 +68,32 @@ public partial class MatchThreeSwapRule
         }
     }
 
+    /// <summary>
+    /// Whether the chip that comes into a slot could start a match there, judged by colours alone: two of its colour in a row beside
+    /// it, or the three cells of a square. Most pairs fail this, and are spared the exchange in the board.
+    /// </summary>
+    private static bool CouldMatch(Slot slot, Slot partner, IChip? incoming, IChip? leaving)
+    {
+        if (incoming is not IColored { color: var color and not ItemColor.Universal })
+        {
+            return false;
+        }
+
+        bool Matches(Slot? cell)
+        {
+            var content = cell == partner ? leaving : cell.IsAlive() ? cell.GetCurrentContent() : null;
+            return content.IsAlive() && content is IColored colored && ItemColorUtils.IsMatchWith(color, colored.color);
+        }
+
+        bool Along(Side side, int steps) => Matches(slot[side]) && (steps == 1 || Matches(Beyond(slot[side], side)));
+
+        return Utils.straightSides.Any(side =>
+            Along(side, 2) || (Along(side, 1) && Along(side.MirrorSide(), 1))
+            || (Along(side, 1) && Matches(slot[side.RotateSide(1)]) && Along(side.RotateSide(2), 1)));
+    }
+
+    private static Slot? Beyond(Slot? cell, Side side) => cell.IsAlive() ? cell[side] : null;
+
     /// <summary>Two mix chips of one colour that form no mix: swapping them changes nothing.</summary>
     private static bool SameMixChips(IChip? one, IChip? other) =>
         one.IsAlive() && other.IsAlive() && one.isMixChip && other.isMixChip
@@ -78,7 +104,8 @@ public partial class MatchThreeSwapRule
         var swappable = oneChipsSwaps
             ? (slot.GetCurrentContent() is IChip || neighbour.GetCurrentContent() is IChip) && !slot.block.IsAlive() && !neighbour.block.IsAlive()
             : slot.GetCurrentContent() is IChip && neighbour.GetCurrentContent() is IChip;
-        if (!swappable || SameMixChips(slot.chip, neighbour.chip))
+        if (!swappable || SameMixChips(slot.chip, neighbour.chip)
+            || (!CouldMatch(slot, neighbour, neighbour.chip, slot.chip) && !CouldMatch(neighbour, slot, slot.chip, neighbour.chip)))
         {
             return null;
         }

@@ -104,13 +104,14 @@ public partial class MatchThreeSwapRule
     private static bool Movable(IChip? chip) =>
         !chip.IsAlive() || (!chip.falling && !chip.destroying && Slot.IsInteractive(chip.slot!));
 
+    /// <summary>The chips stand exactly at the centres of the slots that hold them now, as if they had never moved.</summary>
     private static void Rest(params IChip?[] chips)
     {
         foreach (var chip in chips)
         {
             if (chip.IsAlive())
             {
-                chip.Owner.LocalScale = Vector2.One;
+                (chip.Owner.LocalPosition, chip.Owner.LocalScale) = (Vector2.Zero, Vector2.One);
             }
         }
     }

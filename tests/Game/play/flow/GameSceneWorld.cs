@@ -1,0 +1,39 @@
+using Oltar;
+using Tumblewick.Board;
+using Tumblewick.Core;
+using Tumblewick.Play;
+using Varnok.GameCore;
+
+namespace Tumblewick.Tests.Game.Play;
+
+/// <summary>The game scene as the stage popup opens it, on a stage source of the test's own, played through the real input.</summary>
+internal sealed class GameSceneWorld : HeadlessHost
+{
+    public GameSceneWorld(string source, int number = 9)
+    {
+        KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
+        KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+        AppMgr.Get.Init();
+        StageParser.Parse(source, number).Install();
+        StageFlow.Play(number);
+        RunUntil(() => Mode == PlayingMode.Wait, seconds: 20);
+    }
+
+    public static SessionInfo Session => SessionInfo.current!;
+
+    public static PlayingMode? Mode => SessionInfo.current?.rule.OrNull()?.GetMode();
+
+    public static UIPopup? TopPopup => UITemplate<UIPopup>.Get.CurrentUI;
+
+    /// <summary>Drags the chip of one cell onto another, by their grid positions.</summary>
+    public void Swap((int X, int Y) from, (int X, int Y) to) => Drag(Cell(from), Cell(to));
+
+    /// <summary>Clicks the active object of that path under the top popup once it has opened.</summary>
+    public void ClickInPopup(string path)
+    {
+        Run(1);
+        Click(TopPopup?.Owner.Find(path) ?? throw new InvalidOperationException($"The top popup has no {path}."));
+    }
+
+    private static Vector2 Cell((int X, int Y) at) => Slot.allActive[new int2(at.X, at.Y)].Owner.Position;
+}

@@ -1,0 +1,33 @@
+using Tumblewick.Core;
+using Tumblewick.Data;
+using Tumblewick.Play;
+
+namespace Tumblewick.Workshop;
+
+/// <summary>
+/// Starts the game's own automatic test play on one stage of the current world, as the developer's setup does, and reads how it
+/// goes. Played to its end, the run goes on to the lobby.
+/// </summary>
+internal static class AutoPlay
+{
+    public static bool IsOver => Scenes.Active == SceneNames.Lobby;
+
+    public static bool Won => SessionAssistant.main._PlayLog.result;
+
+    /// <summary>The moves left in the stage being played; -1 outside a stage.</summary>
+    public static int MovesLeft => SessionInfo.current?.GetMovesCount() ?? -1;
+
+    public static string Mode => SessionInfo.current?.rule.OrNull()?.GetMode().ToString() ?? "none";
+
+    public static void Begin(int stage)
+    {
+        KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
+        KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+        var sessions = SessionAssistant.main;
+        (sessions.IsAiPlay, sessions.AiRetry, sessions.StageLoopPlay, sessions.StagePlayCount) = (true, false, 1, 0);
+        (sessions.AiPlayBeginStage, sessions.AiPlayEndStage) = (stage, stage);
+        UserData.Current.CurrentStage = stage;
+        MissionInfo.Current.SetInfo(stage);
+        Scenes.Load(SceneNames.GameScene);
+    }
+}

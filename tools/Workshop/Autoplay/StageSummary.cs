@@ -1,0 +1,23 @@
+using System.Text.Json.Serialization;
+
+namespace Tumblewick.Workshop;
+
+/// <summary>The line that <c>autoplay --json</c> writes for each stage.</summary>
+internal sealed record StageSummary(
+    [property: JsonPropertyName("stage")] int Stage,
+    [property: JsonPropertyName("runs")] int Runs,
+    [property: JsonPropertyName("wins")] int Wins,
+    [property: JsonPropertyName("stalls")] int Stalls,
+    [property: JsonPropertyName("errors")] int Errors,
+    [property: JsonPropertyName("frames")] long Frames,
+    [property: JsonPropertyName("seconds")] double Seconds)
+{
+    public static StageSummary Of(int stage, IReadOnlyCollection<AttemptResult> attempts) => new(
+        stage,
+        attempts.Count,
+        attempts.Count(attempt => attempt.End == AttemptEnd.Won),
+        attempts.Count(attempt => attempt.End == AttemptEnd.Stalled),
+        attempts.Count(attempt => attempt.End == AttemptEnd.Failed),
+        attempts.Sum(attempt => attempt.Frames),
+        Math.Round(attempts.Sum(attempt => attempt.Seconds), 3));
+}

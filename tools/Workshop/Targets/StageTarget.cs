@@ -1,0 +1,39 @@
+using Oltar;
+using Tumblewick.Board;
+using Tumblewick.Play;
+using Tumblewick.Ui;
+
+namespace Tumblewick.Workshop;
+
+/// <summary>
+/// A stage opened as the stage popup opens it, shown once its board waits for the first move. In the window it goes on telling
+/// the log where its cells are and which end popup came, so that a test can play it.
+/// </summary>
+internal static class StageTarget
+{
+    public static Target Of(StageSubject subject) => new($"stage {subject.Stages.First()}", () => Open(subject));
+
+    private static IEnumerator Open(StageSubject subject)
+    {
+        var stage = subject.Stages.First();
+        KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
+        KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+        subject.Install();
+        StageFlow.Play(stage);
+        yield return Wait.Until(() => SessionInfo.current?.rule.OrNull()?.GetMode() == PlayingMode.Wait);
+        Camera.Main?.StartRoutine(Report());
+    }
+
+    private static IEnumerator Report()
+    {
+        foreach (var slot in Slot.allActive.Values)
+        {
+            var point = Camera.WorldToScreen(slot.Owner.Position);
+            Log.Debug(string.Create(CultureInfo.InvariantCulture, $"cell {slot.position.x},{slot.position.y} at {point.X:0},{Screen.Size.Y - point.Y:0}"));
+        }
+
+        Log.Debug("stage ready");
+        yield return Wait.Until(() => UITemplate<UIPopup>.Get.CurrentUI is UI_Result or UI_Failed);
+        Log.Debug(UITemplate<UIPopup>.Get.CurrentUI is UI_Result ? "result shown" : "failed shown");
+    }
+}
