@@ -17,8 +17,20 @@ internal static class ChipPreviews
     [Preview("Chips", "pieces")]
     private static IEnumerator Pieces() => Build("pieces");
 
+    /// <summary>The flood's water at its first row, and rising a row as a buoy breaks.</summary>
     [Preview("Chips", "flood")]
-    private static IEnumerator Flood() => Build("flood");
+    private static IEnumerator Flood()
+    {
+        yield return Build("flood");
+        var design = SessionInfo.current!.design;
+        var flood = ContentUtill.Emit<FloodGoal>("FloodGoal");
+        flood.SetInfo(design.goals.Find(goal => goal.prefab is FloodGoal)!, SessionInfo.current);
+        yield return Wait.Seconds(0.8f);
+        SessionInfo.current.rule.matchDate++;
+        var buoy = Slot.all.Values.First(cell => cell.chip is LifeBuoyChip);
+        buoy.HitAndScore(new HitContext(buoy, HitReason.Matching, hasCarpet: false));
+        yield return Wait.Seconds(0.5f);
+    }
 
     /// <summary>Every cell of the board is hit at once, so that each kind shows its break.</summary>
     [Preview("Chips", "hits")]
