@@ -22,11 +22,8 @@ internal static class ChipPreviews
     private static IEnumerator Flood()
     {
         yield return Build("flood");
-        var design = SessionInfo.current!.design;
-        var flood = ContentUtill.Emit<FloodGoal>("FloodGoal");
-        flood.SetInfo(design.goals.Find(goal => goal.prefab is FloodGoal)!, SessionInfo.current);
         yield return Wait.Seconds(0.8f);
-        SessionInfo.current.rule.matchDate++;
+        SessionInfo.current!.rule.matchDate++;
         var buoy = Slot.all.Values.First(cell => cell.chip is LifeBuoyChip);
         buoy.HitAndScore(new HitContext(buoy, HitReason.Matching, hasCarpet: false));
         yield return Wait.Seconds(0.5f);
@@ -64,8 +61,13 @@ internal static class ChipPreviews
         var rule = ContentUtill.Emit<StillRule>("ChipPreviewRule");
         var session = new SessionInfo { rule = rule, chipPhysic = IChipPhysic.Get(""), activeArea = design.activeArea, isPlaying = true };
         session.SetDesign(design);
-        session.SetMask(Enumerable.Range(0, 6).ToDictionary(colour => (ItemColor)colour, colour => (ItemColor)colour));
+        session.SetMask(Enumerable.Range(0, design.colorCount).ToDictionary(colour => (ItemColor)colour, colour => (ItemColor)colour));
         SessionInfo.current = session;
+
+        // As a stage is baked: the open colours are settled, and the goals made; the rule stays the one that never moves.
+        session.Bake(colorGeneration: true);
+        session.rule.Owner.Destroy();
+        session.rule = rule;
         var size = (Vector2)design.fieldSize * Project.main.slot_offset;
         var camera = new SceneObject("Camera") { Position = size / 2 };
         camera.Add(new Camera { Background = Color.Hex(0x3F7F86), Size = (size.X / 2 + 0.5f) * Screen.Reference.Y / Screen.Reference.X });
