@@ -14,8 +14,9 @@ internal static class ClockTemplates
     private static readonly Clip Warning = Clip.Once(0.5f)
         .Turn(0, -9, 8, -7, 6, -4, 0).Scale(1, (0.2f, 1.1f, Ease.Out), 1).OnLayer(1);
 
-    private static readonly Clip Ring = Clip.Loop(0.12f).Turn(0, -14, 0, 14, 0).X(0, -4, 0, 4, 0).Lasting(0.12f).Looped(false)
-        .With(Clip.Once(1).Scale(1, (0.15f, 1.25f, Ease.Out), (0.8f, 1.2f), 1));
+    /// <summary>The ring: a second of hard shaking, swollen.</summary>
+    private static readonly Clip Ring = Clip.Once(1)
+        .Turn(0, -14, 14, -14, 14, -14, 14, -14, 14, -10, 10, 0).Scale(1, (0.15f, 1.25f, Ease.Out), (0.8f, 1.2f), 1);
 
     [Template(ContentUtill.Folder + nameof(AlarmClockChip))]
     private static void Clock(SceneObject t)

@@ -90,4 +90,40 @@ public sealed class GoalPieceTests
         game[3, 1].Hit(new HitContext(game[3, 1], HitReason.Matching, hasCarpet: false));
         Assert.Equal((3, 0, true), (flood.deep, flood.Count(), flood.IsComplete()));
     }
+
+    [Fact]
+    public void A_broken_key_sends_a_key_to_every_safe_and_each_safe_hears_of_it_on_arrival()
+    {
+        using var game = new RuleStage("R R G R / B Y B _ / _ B _ Y", generators: false,
+            headings: "key k = KeyChip color=G", layer: ". . . . / . . . k / . . . .");
+        var safes = new[] { game[0, 0], game[2, 0] }.Select(cell =>
+        {
+            var safe = new SceneObject(KeyChip.SafeTemplate).Add(new FakeSafe());
+            safe.Setup(cell);
+            return safe;
+        }).ToList();
+
+        game.Rule.matchDate++;
+        game[3, 1].Hit(new HitContext(game[3, 1], HitReason.Matching, hasCarpet: false));
+        game.Host.RunUntil(() => safes.TrueForAll(safe => safe.keys == 1), 5);
+        Assert.Equal(0, ILiveContentUtill.Count<KeyChip>(key => !key.destroying));
+    }
+
+    /// <summary>A safe that counts the keys that reach it.</summary>
+    private sealed class FakeSafe : IBlock, ICollectable
+    {
+        public int keys { get; private set; }
+
+        public override bool CanItContainChip() => false;
+
+        public void OnContentCollected(ISlotContent content) => keys++;
+
+        public override void Serialize(XElement xml)
+        {
+        }
+
+        public override void Deserialize(XElement xml, SlotContent slotContent)
+        {
+        }
+    }
 }
