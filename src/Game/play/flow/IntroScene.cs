@@ -99,8 +99,7 @@ public sealed class IntroScene : Component
             return SceneNames.Lobby;
         }
 
-        UserData.Current.CurrentStage = 1;
-        MissionInfo.Current.SetInfo(1);
+        StageFlow.Prepare(1);
         return SceneNames.GameScene;
     }
 

@@ -31,7 +31,12 @@ public sealed class UI_Lobby : GameUI
     {
     }
 
-    public void OnBtnPlay() => StageFlow.Play(Stage);
+    /// <summary>Opens the next stage's popup, from which the stage starts.</summary>
+    public void OnBtnPlay()
+    {
+        StageFlow.Prepare(Stage);
+        UI_StageInfo.Show(Stage);
+    }
 
     [Template(TemplatePath)]
     private static void Build(SceneObject t)
