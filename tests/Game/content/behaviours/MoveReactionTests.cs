@@ -87,4 +87,22 @@ public sealed class MoveReactionTests
         SessionInfo.current = new SessionInfo();
         Assert.False(LavaChip.crushed);
     }
+
+    [Fact]
+    public void A_lava_mix_blasts_around_the_lava_and_sends_three_to_eight_strikes_but_never_at_its_partner()
+    {
+        using var game = new RuleStage("R R G R B / _ R G B Y", generators: false, headings: "key l = Lava", layer: ". . . . . / l . . . .");
+        var lava = (LavaChip)game[0, 0].chip!;
+        var partner = game[4, 0].chip!;
+        game.Rule.matchDate++;
+        game.Field.StartRoutine(lava.Mixing(partner));
+        var strikes = ILiveContentUtill.Count<StrikeEffect>();
+        game.Host.RunUntil(() => !ILiveContentUtill.Contains<StrikeEffect>(), 3);
+
+        Assert.InRange(strikes, 3, 8);
+        Assert.Equal(1 + strikes, ILiveContentUtill.Count<LavaChip>());
+        Assert.InRange(ILiveContentUtill.Count<LavaChip>(), 4, 9);
+        Assert.Same(partner, game[4, 0].chip);
+        Assert.True(game[1, 1].chip is not { } hit || hit is LavaChip || hit.destroying);
+    }
 }
