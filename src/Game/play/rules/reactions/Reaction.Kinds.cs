@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Tumblewick.Content;
 
 namespace Tumblewick.Play;
 
@@ -10,10 +11,16 @@ public abstract partial class Reaction
     /// </summary>
     public static ImmutableArray<Func<Reaction>> Kinds { get; } =
     [
+        () => new AlarmClockReaction(),
+        () => new SodaGoalReaction(),
         () => new RocketChipStackCleaner(),
+        () => new LavaChipReaction(),
+        () => new ChangeChipReaction(),
+        () => new CompassReaction(),
         () => new IceReaction(),
         () => new CoolerReaction(),
         () => new MorbrookNodeBoomReaction(),
+        () => new IngredientReaction(),
         () => new BulbReaction(),
     ];
 }
