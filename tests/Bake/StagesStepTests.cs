@@ -20,6 +20,7 @@ public sealed class StagesStepTests : IDisposable
         new StagesStep().Bake(context);
 
         Assert.Empty(context.Faults);
+        // The showcase's stages are checked but lie outside the campaign.
         var count = Directory.GetFiles(root[StagesStep.Folder]).Length;
         Assert.Equal(Enumerable.Range(1, count).Select(n => $"Levels/level_{n}"), context.Outputs.Keys.Where(key => key.StartsWith("Levels/")).Order());
         List<Table_stage_database>? rows = null;
@@ -67,13 +68,30 @@ public sealed class StagesStepTests : IDisposable
             context.Faults.Select(fault => fault.ToString()));
     }
 
+    [Fact]
+    public void A_showcase_stage_is_held_to_the_rules_and_kept_out_of_the_campaign()
+    {
+        CopySources();
+        var showcase = Path.Combine(root[StagesStep.Showcase], "broken.stage");
+        File.WriteAllText(showcase, "moves 0\ncolours 4\ngoal colour R=3\nboard\n  * * *\n");
+        var context = new BakeContext(root.Path);
+
+        new StagesStep().Bake(context);
+
+        var fault = Assert.Single(context.Faults);
+        Assert.Equal(($"{StagesStep.Showcase}/broken.stage", 1), (fault.File, fault.Line));
+        Assert.Equal(Directory.GetFiles(root[StagesStep.Folder]).Length, context.Outputs.Keys.Count(key => key.StartsWith("Levels/", StringComparison.Ordinal)));
+    }
+
     private void CopySources()
     {
         var repository = new BakeContext(Repository.Root);
         Directory.CreateDirectory(root[StagesStep.Folder]);
         foreach (var file in repository.Files(StagesStep.Folder))
         {
-            File.Copy(file, Path.Combine(root[StagesStep.Folder], Path.GetFileName(file)));
+            var copy = Path.Combine(root.Path, Path.GetRelativePath(Repository.Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
         }
     }
 }

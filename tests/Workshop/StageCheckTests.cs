@@ -86,6 +86,7 @@ public sealed class StageCheckTests
                 "RockBlock at (2, 3) needs \"layer\", 1 to 3.",
                 "the fixed chips at (1, 0) already make a match.",
                 "the fixed chips at (1, 1) already make a match.",
+                "the goal GlassGoal asks for 3 of Glass, and the board holds 0.",
             ],
             StageCheck.Faults(source.ToRow()));
     }

@@ -36,8 +36,9 @@ public sealed class LevelRuleTests
 
         // The requested mode is announced by the request and again when it starts; cascades add pairs of falling and matching.
         Assert.Equal([M.Matching, M.Matching, M.Gravity, M.Matching], game.Modes[..4]);
-        Assert.Equal([M.Reaction, M.Shuffle, M.TargetChecking, M.ResourceChecking, M.Wait], game.Modes[^5..]);
-        Assert.All(game.Modes[4..^5].Chunk(2), pair => Assert.Equal([M.Gravity, M.Matching], pair));
+        // A settled board runs its match reactions, one pass each: the rockets' reservations are dropped there.
+        Assert.Equal([M.Reaction, M.Reaction, M.Shuffle, M.TargetChecking, M.ResourceChecking, M.Wait], game.Modes[^6..]);
+        Assert.All(game.Modes[4..^6].Chunk(2), pair => Assert.Equal([M.Gravity, M.Matching], pair));
         Assert.Equal(19, game.MovesLeft);
     }
 

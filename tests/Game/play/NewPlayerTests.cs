@@ -1,6 +1,7 @@
 using Tumblewick.Board;
 using Tumblewick.Data;
 using Tumblewick.Play;
+using Tumblewick.Ui;
 
 namespace Tumblewick.Tests.Game.Play;
 
@@ -20,7 +21,9 @@ public sealed class NewPlayerTests
         Assert.Equal((1, row.mission_move), (session.level, session.GetMovesCount()));
         Assert.Equal([session.colorMask[ItemColor.Red]], goal.colorTarget.Keys);
 
-        // The display keeps what is still open of each goal once its icon has flown there.
+        // The display keeps what is still open of each goal once its icon has flown there. Icons from far away land after later ones,
+        // so the goal's place shows the smallest count that has landed.
+        static string Shown() => Scenes.Find<UI_InGame>()!.GoalItems[0].txtCount.Value;
         var seen = new List<(int Moves, bool Scored, bool Shown)>();
         for (var (move, score) = (0, 0); move < 3; move++, score = session.GetScore())
         {
@@ -30,7 +33,7 @@ public sealed class NewPlayerTests
             host.RunUntil(Waiting, 30);
             host.Run(2);
             var remaining = goal.colorTarget.Values.Single();
-            seen.Add((session.GetMovesCount(), session.GetScore() > score, MissionInfo.Current.RemainCounts.Values.Single() == remaining));
+            seen.Add((session.GetMovesCount(), session.GetScore() > score, Shown() == remaining.ToString(CultureInfo.InvariantCulture)));
         }
 
         Assert.Equal([(row.mission_move - 1, true, true), (row.mission_move - 2, true, true), (row.mission_move - 3, true, true)], seen);

@@ -31,7 +31,11 @@ internal sealed class RuleStage : IDisposable
     /// <param name="hintDelay">Idle seconds before a hint; none by default.</param>
     /// <param name="ai">The automatic player plays the stage.</param>
     /// <param name="items">The items chosen before the stage.</param>
-    public RuleStage(string picture, int moves = 20, bool generators = true, bool play = true, bool bonus = false, float hintDelay = 0, bool ai = false, params eItemType[] items)
+    /// <param name="headings">Further lines of a source, such as keys of board objects.</param>
+    /// <param name="layer">A picture of those keys over the board's cells; a line "layer" begins another.</param>
+    public RuleStage(
+        string picture, int moves = 20, bool generators = true, bool play = true, bool bonus = false, float hintDelay = 0, bool ai = false, string headings = "", string layer = "",
+        params eItemType[] items)
     {
         DesignTemplates.Define();
         foreach (var name in (string[])[Line, Cross, Tee, Wide, Square])
@@ -56,7 +60,7 @@ internal sealed class RuleStage : IDisposable
         core.Add(new LevelAssistant());
         Input = core.Add(new ControlAssistant());
 
-        Design = StageParser.Picture(picture, moves).ToDesign();
+        Design = (layer.Length == 0 ? StageParser.Picture(picture, moves, headings: headings) : Layered(picture, moves, headings, layer)).ToDesign();
         Table_stage_database.Data = [];
         Table_stage_database.Data[Design.number] = new Table_stage_database { index = Design.number, stage = Design.number };
         MissionInfo.Current.Level = Design.number;
@@ -120,6 +124,12 @@ internal sealed class RuleStage : IDisposable
         SessionInfo.current = null;
         Host.Dispose();
     }
+
+    private static StageSource Layered(string picture, int moves, string headings, string layer) =>
+        StageParser.Parse($"moves {moves}\ncolours 4\n{headings}\nboard\n{Rows(picture)}layer\n{Rows(layer).Replace("  layer\n", "layer\n", StringComparison.Ordinal)}");
+
+    private static string Rows(string picture) =>
+        string.Concat(picture.Split(['\n', '/']).Select(row => row.Trim()).Where(row => row.Length > 0).Select(row => $"  {row}\n"));
 
     private static List<Combination> Combinations() =>
     [

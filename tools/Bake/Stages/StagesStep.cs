@@ -7,11 +7,13 @@ namespace Tumblewick.Bake.Stages;
 
 /// <summary>
 /// Bakes each stage source "assets/stages/NNN.stage" into the stage file "Levels/level_N", and all of them into the stage table.
-/// A source is refused with the line at fault, and its stage left out.
+/// A source is refused with the line at fault, and its stage left out. The showcase stages below "assets/stages/showcase", one per
+/// kind of board object, lie outside the campaign: they are held to the same rules and played by file, but not baked.
 /// </summary>
 public sealed class StagesStep : IBakeStep
 {
     public const string Folder = "assets/stages";
+    public const string Showcase = Folder + "/showcase";
 
     public string Name => "Stages";
 
@@ -20,7 +22,13 @@ public sealed class StagesStep : IBakeStep
     public void Bake(BakeContext context)
     {
         var numbers = new SortedDictionary<int, string>();
-        foreach (var file in context.Files(Folder))
+        var showcase = context.Files(Showcase).ToHashSet();
+        foreach (var file in showcase)
+        {
+            Check(context, file);
+        }
+
+        foreach (var file in context.Files(Folder).Where(file => !showcase.Contains(file)))
         {
             if (StageParser.NumberOf(Path.GetFileName(file)) is not { } number)
             {
@@ -43,6 +51,18 @@ public sealed class StagesStep : IBakeStep
 
     private static Table_stage_database? Bake(BakeContext context, string file, int number)
     {
+        if (Check(context, file, number) is not { } source)
+        {
+            return null;
+        }
+
+        context.Write($"Levels/level_{source.Number}", Encoding.UTF8.GetBytes(source.ToXml().ToString()));
+        return source.ToRow();
+    }
+
+    /// <summary>Reads a source and holds it to the stage rules, reporting each fault; null when it has any.</summary>
+    private static StageSource? Check(BakeContext context, string file, int number = 1)
+    {
         StageSource source;
         try
         {
@@ -56,12 +76,6 @@ public sealed class StagesStep : IBakeStep
 
         var faults = StageRules.Faults(source).ToList();
         faults.ForEach(fault => context.Fault(file, fault.Line, fault.Message));
-        if (faults.Count > 0)
-        {
-            return null;
-        }
-
-        context.Write($"Levels/level_{source.Number}", Encoding.UTF8.GetBytes(source.ToXml().ToString()));
-        return source.ToRow();
+        return faults.Count > 0 ? null : source;
     }
 }

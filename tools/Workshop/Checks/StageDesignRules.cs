@@ -34,7 +34,7 @@ internal sealed partial class StageDesignRules(Table_stage_database row, XElemen
             (slots.Select(slot => slot.position).Distinct().Count() == slots.Count, "two slots have one position."),
             (CountsMatch(), "the row's goal counts don't match the file's goals, four counts in all."),
         ];
-        return rules.Where(rule => !rule.Holds).Select(rule => rule.Rule).Concat(BigObjects()).Concat(Contents());
+        return rules.Where(rule => !rule.Holds).Select(rule => rule.Rule).Concat(BigObjects()).Concat(Contents()).Concat(Collections());
     }
 
     /// <summary>

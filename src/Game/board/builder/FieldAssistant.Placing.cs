@@ -12,6 +12,7 @@ public sealed partial class FieldAssistant
             throw new StageFileException($"Stage {design.number}: {big.content.name} at {big.position} does not cover several cells.");
         }
 
+        (placed as ISizedObject)?.SetSize(big.content);
         bigObject.BigSetup(cell);
     }
 

@@ -37,5 +37,6 @@ public sealed partial class FieldAssistant : ComponentAssistant<FieldAssistant>
         Slot.allActive.Clear();
         Slot.history.Clear();
         Slot.interactive = [];
+        BoardState.Clear();
     }
 }

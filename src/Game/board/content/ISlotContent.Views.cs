@@ -77,30 +77,13 @@ public abstract partial class ISlotContent
     public virtual IEnumerable<string> GetAnimationNames()
     {
         string[] names = ["Awake", "Idle", "Action", "CreateBomb"];
-        foreach (var name in names)
+        foreach (var name in names.Concat(StateNames()))
         {
             yield return name;
         }
 
-        if (this is IChip)
+        if (IsPressable)
         {
-            yield return "Landing";
-        }
-
-        yield return "Flashing";
-        if (this is IDestroyable)
-        {
-            yield return "Destroying";
-            if (this is ILayered)
-            {
-                yield return "LayerDown";
-            }
-        }
-
-        if (this is IColored { color: var color } && color.IsColored())
-        {
-            yield return "Unpress";
-            yield return "Press";
             yield return "Pressed";
         }
     }
@@ -108,6 +91,17 @@ public abstract partial class ISlotContent
     public virtual IEnumerable<string> GetSoundNames()
     {
         yield return "Awake";
+        foreach (var name in StateNames())
+        {
+            yield return name;
+        }
+    }
+
+    private bool IsPressable => this is IColored { color: var color } && color.IsColored();
+
+    /// <summary>The names that a content's kind gives it both a clip and a sound for.</summary>
+    private IEnumerable<string> StateNames()
+    {
         if (this is IChip)
         {
             yield return "Landing";
@@ -123,7 +117,7 @@ public abstract partial class ISlotContent
             }
         }
 
-        if (this is IColored { color: var color } && color.IsColored())
+        if (IsPressable)
         {
             yield return "Unpress";
             yield return "Press";

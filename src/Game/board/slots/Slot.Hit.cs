@@ -32,6 +32,7 @@ public partial class Slot
             }
         }
 
+        SpreadCarpet(context);
         EventMessegeMgr.SendMsg("event_InGameShowScoreEffect", this);
         return reward;
     }

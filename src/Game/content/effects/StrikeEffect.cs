@@ -85,7 +85,7 @@ public abstract class StrikeEffect : IEffect, ISounded, IAnimated
     }
 
     /// <summary>Leaves the child of that name behind where it is, switched on, and plays the name's sound and clip.</summary>
-    private void Mark(string name)
+    protected void Mark(string name)
     {
         if (Owner.Find(name) is { } left)
         {

@@ -28,7 +28,7 @@ public sealed class GameScene : Component
         scene.Child(nameof(UIAssistant)).Add(new UIAssistant());
         var camera = scene.Child("Camera");
         camera.Add(new Camera { Background = Color.Hex(0x2A6F73) });
-        UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasGameBack]!.Owner.Child("Backdrop").Stretched().Wallpaper(wall: 0x2A6F73, lamp: 0x8FE3D0);
+        StageBackdrop.AddTo(UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasGameBack]!.Owner);
         camera.Add(new GameCamera());
         scene.Child(nameof(GameScene)).Add(new GameScene { FrontUI = Templates.Require("Prefabs/UI/" + nameof(UI_InGame)) });
     }

@@ -70,8 +70,25 @@ public partial class CollectionGoal : ILevelGoal, IDeepLevelGoal
         if ((toDestroyAllTargets || count > 0) && content.IsAlive() && content.EqualContent(target) && content.slot.IsAlive())
         {
             count = Math.Max(0, count - 1);
-            Report(content.slot, type, count);
+            if (type == GoalItem.RemoteControl && content is RemoteControl remote)
+            {
+                ReportRemote(remote, count);
+            }
+            else
+            {
+                Report(content.slot, type, count);
+            }
+
             Control();
         }
     }
+
+    /// <summary>A remote control's icon flies from the middle of its picture, in its size.</summary>
+    private void ReportRemote(RemoteControl remote, int left) =>
+        EventMessegeMgr.SendMsg(
+            MessegeString.event_InGameRemoteEffect,
+            new EventParametar(MessegeString.par_Postion, new Vector3(remote.GetCentorPosition(remote.size), 0)),
+            new EventParametar(MessegeString.par_GoalType, type),
+            new EventParametar(MessegeString.par_Count, left),
+            new EventParametar(MessegeString.par_Size, (int)remote.size));
 }

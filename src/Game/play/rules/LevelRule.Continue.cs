@@ -1,8 +1,13 @@
+using Tumblewick.Content;
+
 namespace Tumblewick.Play;
 
 public abstract partial class LevelRule
 {
     private const int ContinueMoves = 5;
+
+    /// <summary>What the continue offer adds to every alarm clock that counts.</summary>
+    private const int ContinueClockMoves = 6;
 
     /// <summary>The continue offer, made each time the moves run out. Moves that it grants are not counted as spent.</summary>
     public IEnumerator NoMoreMoves()
@@ -28,12 +33,14 @@ public abstract partial class LevelRule
         eachMoveReaction = SessionInfo.current!.GetMovesCount();
     }
 
-    /// <summary>What taking the offer grants: five moves.</summary>
+    /// <summary>What taking the offer grants: five moves, and six more to every uncovered alarm clock.</summary>
     public void Continue()
     {
         for (var i = 0; i < ContinueMoves; i++)
         {
             SessionInfo.current!.AddMove(1);
         }
+
+        AlarmClockReaction.Counting().ForEach(clock => clock.AddCountDown(ContinueClockMoves));
     }
 }

@@ -28,8 +28,23 @@ public abstract partial class LevelRule
         PlayingMode.Matching => AfterMatching(),
         PlayingMode.Gravity => AfterGravity(),
         PlayingMode.TargetChecking => AfterTargets(),
+        PlayingMode.GaugeBoom => GaugeBoom(),
         _ => Nothing(),
     };
+
+    /// <summary>Throws the gauge bomb from the gauge and waits for its burst; the board falls afterwards.</summary>
+    private IEnumerator GaugeBoom()
+    {
+        if (ContentUtill.GetPrefab<MorbrookNodeBoom>(MorbrookNodeBoom.TemplateName) is { } template && template.IsAlive())
+        {
+            var boom = ContentUtill.Emit(template);
+            AudioAssistant.Shot("InGame/gauge_attack");
+            boom.Owner.Position = new Vector2(SessionInfo.current!.GameGaugePoint.X, SessionInfo.current.GameGaugePoint.Y);
+            yield return StartRoutine(boom.Logic());
+        }
+
+        yield return PlayingMode.Gravity;
+    }
 
     private static IEnumerator Nothing()
     {

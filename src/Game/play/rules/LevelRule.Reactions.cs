@@ -1,3 +1,5 @@
+using Tumblewick.Content;
+
 namespace Tumblewick.Play;
 
 public abstract partial class LevelRule
@@ -33,6 +35,13 @@ public abstract partial class LevelRule
             {
                 yield return reactor.logic.Current;
             }
+        }
+
+        if (result == ReactionResult.MissionContinue)
+        {
+            // A clock has rung: the stage is lost unless the offer is taken and no clock is then at 0.
+            yield return NoMoreMoves();
+            yield return AlarmClockReaction.isGetCountdownOver() ? PlayingMode.YouLose : PlayingMode.Wait;
         }
 
         yield return NextAfter(reactor, result);

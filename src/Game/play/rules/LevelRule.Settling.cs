@@ -26,7 +26,9 @@ public abstract partial class LevelRule
             yield return null;
         }
 
-        if (ILiveContentUtill.Contains<IChip>(chip => chip.destroying || chip.falling))
+        // Rockets of a mix still in flight will hit the board: the reactions and the move check wait for them too.
+        if (ILiveContentUtill.Contains<IChipMix>() || ILiveContentUtill.Contains<RocketNodeEffect>()
+            || ILiveContentUtill.Contains<IChip>(chip => chip.destroying || chip.falling))
         {
             yield return PlayingMode.Gravity;
         }
@@ -56,10 +58,12 @@ public abstract partial class LevelRule
         yield return PlayingMode.Matching;
     }
 
-    /// <summary>Nothing falls or is destroyed, no generator waits over an empty slot and no match is resolved.</summary>
+    /// <summary>Nothing falls or is destroyed, no generator waits over an empty slot, no mix runs, no rocket of a mix flies and no match is resolved.</summary>
     public static bool IsStill() =>
         MatchSolutionsCount == 0
         && !ILiveContentUtill.Contains<SlotGenerator>(generator =>
             generator.slot.IsAlive() && !generator.slot.chip.IsAlive() && !generator.slot.block.IsAlive())
-        && !ILiveContentUtill.Contains<IChip>(chip => chip.falling || chip.destroying);
+        && !ILiveContentUtill.Contains<IChip>(chip => chip.falling || chip.destroying)
+        && !ILiveContentUtill.Contains<IChipMix>()
+        && !ILiveContentUtill.Contains<RocketNodeEffect>();
 }

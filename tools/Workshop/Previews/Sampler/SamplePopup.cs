@@ -34,7 +34,7 @@ internal sealed class SamplePopup : UIPopup
         notes.Content.Paragraph("Text", $"<size=50>The pantry is tidy</size>\n{Body}", Theme.Body.Sized(40), 620);
 
         var icons = root.Row("Icons", 14).At(0, -252);
-        foreach (var glyph in (string[])[Glyphs.Home, Glyphs.Music, Glyphs.Sound, Glyphs.Info, Glyphs.Skip, Glyphs.Arrow])
+        foreach (var glyph in (string[])[Glyphs.Home, Glyphs.Music, Glyphs.Sound, Glyphs.Info, Glyphs.FastForward, Glyphs.Arrow])
         {
             icons.RoundButton("Icon", glyph, null, side: 104);
         }

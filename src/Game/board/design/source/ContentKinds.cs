@@ -12,12 +12,13 @@ public static class ContentKinds
 
     public static IReadOnlyDictionary<string, ContentKind> All { get; } = new ContentKind[][]
     {
-        Chips(Chip, "SimpleBomb", "CrossBomb", "HorizontalBomb", "VerticalBomb", "LightningBomb"),
+        Chips(Chip, "SimpleBomb", "CrossBomb", "CrossBombX", "HorizontalBomb", "VerticalBomb", "LightningBomb"),
         Chips("BalloonChip", "EggChip", "KeyChip", "LifeBuoyChip"),
         [
             new("AlarmClockChip", SlotContent.Type.Chip, [new("countdown", 1)], ColourOnly),
             new("ChangeChip", SlotContent.Type.Chip, [], [ContentSetting.Colour(), ContentSetting.Colour("color2")]),
             new("JarChip", SlotContent.Type.Chip, [new("max", 1)], []),
+            Plain("Cake", SlotContent.Type.Chip),
             Plain("Stone", SlotContent.Type.Chip), Plain("Lava", SlotContent.Type.Chip), Plain("Pearl", SlotContent.Type.Chip),
             Plain("CompassChip", SlotContent.Type.Chip), Plain("Ingredient", SlotContent.Type.Chip), Plain("Bell", SlotContent.Type.Chip),
             new("RockBlock", SlotContent.Type.Block, [ContentSetting.Layer(3)], []),

@@ -18,6 +18,7 @@ public static class GoalKinds
         Collect("statue", "StatueGoal", eStageMission.Statue),
         Collect("colourbox", "ColorBoxGoal", eStageMission.C_box),
         Collect("bell", "BellGoal", eStageMission.Bell),
+        Collect("stone", "StoneGoal", eStageMission.HotDog),
         Collect("jar", "JarGoal", eStageMission.Jar),
         Collect("change", "ChangeChipGoal", eStageMission.Change),
         Collect("compass", "CompassGoal", eStageMission.Compass),

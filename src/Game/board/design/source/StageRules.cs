@@ -9,7 +9,8 @@ namespace Tumblewick.Board;
 public static partial class StageRules
 {
     public static IEnumerable<(int Line, string Message)> Faults(StageSource source) =>
-        Shape(source).Concat(Refills(source)).Concat(Goals(source)).Concat(Colours(source)).Concat(Objects(source)).Concat(Script(source));
+        Shape(source).Concat(Refills(source)).Concat(Goals(source)).Concat(Colours(source)).Concat(Objects(source)).Concat(Chips(source))
+            .Concat(Script(source));
 
     private static IEnumerable<(int, string)> Shape(StageSource source)
     {

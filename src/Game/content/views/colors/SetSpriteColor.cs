@@ -41,6 +41,7 @@ public class SetSpriteColor : Component
             Graphic graphic => graphic.Color,
             ParticleSystem particles => particles.StartColor,
             Trail trail => trail.StartColor,
+            Rig rig => rig.Color,
             _ => Color.White,
         };
         set
@@ -50,6 +51,7 @@ public class SetSpriteColor : Component
             (View as ParticleSystem)?.StartColor = value;
             (View as Trail)?.StartColor = value;
             (View as Trail)?.EndColor = value;
+            (View as Rig)?.Color = value;
         }
     }
 
@@ -82,6 +84,7 @@ public class SetSpriteColor : Component
         Target.Text => Owner.Require<Text>(),
         Target.ParticleSystem => Owner.Require<ParticleSystem>(),
         Target.TrailRenderer => Owner.Require<Trail>(),
+        Target.Spine => Owner.Require<Rig>(),
         _ => null,
     };
 

@@ -25,7 +25,7 @@ public static partial class TemplateParts
     public static IReadOnlyList<SetSpriteColor.SpriteInfo> ColorVariants(string sprite) => Variants.GetOrAdd(sprite, static pattern =>
         [.. ItemColorUtils.physiscalColors.Select(color => new SetSpriteColor.SpriteInfo(color, Variant(pattern, color)))]);
 
-    /// <summary>Tints a white sprite, image, text or trail in the object's colour. Painted with no colour, it turns black.</summary>
+    /// <summary>Tints a white sprite, image, text, trail or rig in the object's colour. Painted with no colour, it turns black.</summary>
     public static T TintedByColor<T>(this T renderer)
         where T : Renderer
     {
@@ -35,6 +35,7 @@ public static partial class TemplateParts
             Image => SetSpriteColor.Target.Image,
             Text => SetSpriteColor.Target.Text,
             Trail => SetSpriteColor.Target.TrailRenderer,
+            Rig => SetSpriteColor.Target.Spine,
             _ => throw new ArgumentException($"A {typeof(T).Name} is not tinted this way.", nameof(renderer)),
         };
         renderer.Owner.Add(new SetSpriteColor { target = target });

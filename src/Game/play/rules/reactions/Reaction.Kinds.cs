@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Tumblewick.Content;
 
 namespace Tumblewick.Play;
 
@@ -8,5 +9,18 @@ public abstract partial class Reaction
     /// Every reaction kind of the game, in the order in which kinds of equal priority run. A new kind of board object with a
     /// reaction adds its constructor here, at its place in that order.
     /// </summary>
-    public static ImmutableArray<Func<Reaction>> Kinds { get; } = [];
+    public static ImmutableArray<Func<Reaction>> Kinds { get; } =
+    [
+        () => new AlarmClockReaction(),
+        () => new SodaGoalReaction(),
+        () => new RocketChipStackCleaner(),
+        () => new LavaChipReaction(),
+        () => new ChangeChipReaction(),
+        () => new CompassReaction(),
+        () => new IceReaction(),
+        () => new CoolerReaction(),
+        () => new MorbrookNodeBoomReaction(),
+        () => new IngredientReaction(),
+        () => new BulbReaction(),
+    ];
 }

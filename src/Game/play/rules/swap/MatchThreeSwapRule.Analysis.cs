@@ -114,5 +114,5 @@ public partial class MatchThreeSwapRule
     /// <summary>Whether what lies on top of the slot may join a match of that colour.</summary>
     private static bool Joins([NotNullWhen(true)] Slot? slot, ItemColor color) =>
         slot.IsAlive() && slot.GetCurrentContent() is { } content && IsInteractableContent(content) && !content.isMatchSolutions
-        && content is IColored colored && ItemColorUtils.IsMatchWith(color, colored.color);
+        && content is IColored colored && ItemColorUtils.IsMatchWith(color, colored.color) && content is not ColorBoxBlock;
 }

@@ -2,6 +2,8 @@ namespace Tumblewick.Play;
 
 public partial class MatchThreeSwapRule
 {
+    private const int MixPotential = 1000;
+
     /// <summary>The moves found by the last <see cref="IsThereAnyMoves"/>; the hint picks from them.</summary>
     public List<Move> FindMoveList { get; private set; } = [];
 
@@ -68,6 +70,12 @@ public partial class MatchThreeSwapRule
         }
     }
 
+    /// <summary>Two mix chips that the mixes pair: a move worth more than any match, whose solution is the two chips.</summary>
+    private Solution? MixMove(IChip? one, IChip? other) =>
+        one.IsAlive() && other.IsAlive() && one.isMixChip && other.isMixChip && BombMix.Find(bombMixes, one, other) is not null
+            ? new Solution { contents = [one, other], count = 2, potential = MixPotential }
+            : null;
+
     /// <summary>
     /// Whether the chip that comes into a slot could start a match there, judged by colours alone: two of its colour in a row beside
     /// it, or the three cells of a square. Most pairs fail this, and are spared the exchange in the board.
@@ -104,13 +112,24 @@ public partial class MatchThreeSwapRule
         var swappable = oneChipsSwaps
             ? (slot.GetCurrentContent() is IChip || neighbour.GetCurrentContent() is IChip) && !slot.block.IsAlive() && !neighbour.block.IsAlive()
             : slot.GetCurrentContent() is IChip && neighbour.GetCurrentContent() is IChip;
-        if (!swappable || SameMixChips(slot.chip, neighbour.chip)
-            || (!CouldMatch(slot, neighbour, neighbour.chip, slot.chip) && !CouldMatch(neighbour, slot, slot.chip, neighbour.chip)))
+        if (!swappable)
         {
             return null;
         }
 
         var move = new Move { from = slot.position, fromSlot = slot, to = neighbour.position, toSlot = neighbour };
+        if (MixMove(slot.chip, neighbour.chip) is { } mix)
+        {
+            (move.potencial, move.solution) = (MixPotential, mix);
+            return move;
+        }
+
+        if (SameMixChips(slot.chip, neighbour.chip)
+            || (!CouldMatch(slot, neighbour, neighbour.chip, slot.chip) && !CouldMatch(neighbour, slot, slot.chip, neighbour.chip)))
+        {
+            return null;
+        }
+
         var places = (Place(slot.chip), Place(neighbour.chip));
         AnalizSwap(move);
         var (mine, theirs) = (MatchAnaliz(slot), MatchAnaliz(neighbour));

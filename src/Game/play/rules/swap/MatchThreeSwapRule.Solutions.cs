@@ -117,11 +117,14 @@ public partial class MatchThreeSwapRule
         SessionInfo.current!.AddCombo(1);
     }
 
-    /// <summary>Sorts the contents from the top row down, and makes the one context of their hits. No tile spreads yet.</summary>
+    /// <summary>
+    /// Sorts the contents from the top row down, and makes the one context of their hits, which spreads carpet when one of the cells
+    /// is carpeted with nothing left over its carpet.
+    /// </summary>
     private static HitContext MatchContext(Solution solution)
     {
         solution.contents = [.. solution.contents.OrderByDescending(content => content.slot.IsAlive() ? content.slot.y : int.MinValue)];
         var group = solution.contents.Select(content => content.slot).Where(slot => slot.IsAlive()).Select(slot => slot!).ToList();
-        return new HitContext(group, HitReason.Matching, hasCarpet: false);
+        return new HitContext(group, HitReason.Matching, hasCarpet: group.Exists(slot => slot.HasCarpet() && slot.IsLastLayer()));
     }
 }

@@ -23,6 +23,16 @@ public partial class MatchThreeSwapRule
         }
 
         var glove = session.GoldGloveBooster;
+        if (!glove && first.IsAlive() && second.IsAlive() && BombMix.Find(bombMixes, first, second) is { } mix)
+        {
+            swaping = true;
+            sound.OrNull()?.Play("SwapBegin");
+            yield return MixByPlayer(a, b, first, second, mix);
+            swaping = false;
+            yield return Succeeded(a, b, []);
+            yield break;
+        }
+
         if (glove)
         {
             first.OrNull()?.ShowGoldGloves();

@@ -5,7 +5,7 @@ public partial class MatchThreeSwapRule
     private const int MatchNotes = 11;
 
     /// <summary>
-    /// The rule of the stages. Its special chips come with the board's special content; until then a match of any size leaves none.
+    /// The rule of the stages, with the special chips that match shapes leave and the mixes of two special chips.
     /// </summary>
     [Template(ContentUtill.Folder + "MatchThreeSwap")]
     private static void Build(SceneObject t) => Rule(t);
@@ -16,7 +16,12 @@ public partial class MatchThreeSwapRule
 
     private static void Rule(SceneObject t)
     {
-        t.Add(new MatchThreeSwapRule { slotRenderer = Templates.Require<SlotRenderer>(ContentUtill.Folder + "SlotRendererMatchThree") });
+        t.Add(new MatchThreeSwapRule
+        {
+            slotRenderer = Templates.Require<SlotRenderer>(ContentUtill.Folder + "SlotRendererMatchThree"),
+            combinations = SpecialChipTable.Combinations(),
+            bombMixes = SpecialChipTable.Mixes(),
+        });
         t.Sounds(("SwapBegin", "InGame/swap"), ("SwapFailed", "InGame/swap_back"));
         for (var n = 1; n <= MatchNotes; n++)
         {

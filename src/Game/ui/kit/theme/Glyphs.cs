@@ -17,7 +17,7 @@ public static class Glyphs
     public const string Play = "glyphs/play";
     public const string Plus = "glyphs/plus";
     public const string Replay = "glyphs/replay";
-    public const string Skip = "glyphs/skip";
+    public const string FastForward = "glyphs/skip";
     public const string Sound = "glyphs/sound";
     public const string Star = "glyphs/star";
     public const string StarUnlit = "glyphs/star_unlit";

@@ -1,0 +1,37 @@
+namespace Tumblewick.Content;
+
+/// <summary>What the chips with a behaviour of their own ask of the board and the stage alike.</summary>
+internal static class ChipRules
+{
+    /// <summary>A colour of the stage at random; any fruit away from a stage.</summary>
+    public static ItemColor StageColour() =>
+        SessionInfo.current is { colorMask.Count: > 0 } session
+            ? Rng.Play.Pick(session.colorMask.Values.ToList())
+            : Rng.Play.Pick(ItemColorUtils.physiscalColors);
+
+    /// <summary>A block lies over the content's slot, so that it stands still and hears nothing beside it.</summary>
+    public static bool IsCovered(ISlotContent content) => content.slot.IsAlive() && content.slot.block.IsAlive();
+
+    /// <summary>The content is active and no block covers it.</summary>
+    public static bool TakesPart(ISlotContent content) =>
+        content.IsAlive() && content.isActiveContent && content.slot!.GetCurrentContent() is IChip;
+
+    /// <summary>Whether a content whose destruction begins was hit by a match.</summary>
+    public static bool WasMatched(ISlotContent content) => content.context is { reason: HitReason.Matching };
+
+    /// <summary>Four-side distance between the slots of two contents; large when either lies in none.</summary>
+    public static int Distance(ISlotContent a, ISlotContent b) =>
+        a.slot.IsAlive() && b.slot.IsAlive() ? a.slot.position.FourSideDistanceTo(b.slot.position) : int.MaxValue;
+
+    /// <summary>Scores a destroyed content by its code at its slot.</summary>
+    public static void Score(ISlotContent content, string code, bool direct = false) =>
+        SessionInfo.current?.AddScorePoint(content.slot, code, content.Owner.Name, direct);
+
+    /// <summary>The value of a design generator's switch for a kind in that slot; 0 when there is no generator or no switch.</summary>
+    public static int GeneratorSwitch(SlotSettings slot, string kind)
+    {
+        var key = string.Format(CultureInfo.InvariantCulture, GeneratedWithCondition.keyFormat, kind);
+        var generator = slot.content.Find(entry => entry.name == ContentKinds.Generator);
+        return generator is not null && generator.HasParameter(key) ? generator[key].Int : 0;
+    }
+}

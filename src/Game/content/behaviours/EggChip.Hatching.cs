@@ -1,0 +1,47 @@
+namespace Tumblewick.Content;
+
+public sealed partial class EggChip
+{
+    private const int HatchedClockCount = 5;
+
+    /// <summary>Half the eggs hold a bomb, a third each of colour, line and area; the rest an obstacle, a quarter each.</summary>
+    public ISlotContent? GetContainContent()
+    {
+        var name = Rng.Play.Range(0, 2) == 0
+            ? Rng.Play.Range(0, 3) switch
+            {
+                0 => "Cake",
+                1 => Rng.Play.Range(0, 2) == 0 ? "HorizontalBomb" : "VerticalBomb",
+                _ => "SimpleBomb",
+            }
+            : Rng.Play.Range(0, 4) switch
+            {
+                0 => "Bell",
+                1 => "Stone",
+                2 => "Sandwich",
+                _ => nameof(AlarmClockChip),
+            };
+
+        // A kind whose template is not part of the game hatches nothing rather than breaking the move.
+        if (!slot.IsAlive() || Templates.Find(ContentUtill.Folder + name) is null)
+        {
+            return null;
+        }
+
+        var hatched = FieldAssistant.main.Add(ContentUtill.GetPrefab<ISlotContent>(name)!, slot, ItemColor.Unknown);
+        switch (hatched)
+        {
+            case ILayered layers:
+                // The sandwich comes with a single layer, and shows just that one.
+                layers.layer = 1;
+                layers.OnChangeLayer(1);
+                break;
+            case AlarmClockChip clock:
+                clock.SetCountDown(HatchedClockCount);
+                clock.firstCount = true;
+                break;
+        }
+
+        return hatched;
+    }
+}

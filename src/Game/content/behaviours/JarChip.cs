@@ -1,0 +1,134 @@
+using System.Xml.Linq;
+
+namespace Tumblewick.Content;
+
+/// <summary>
+/// A jar that the first match beside it, or the first hit, fills with a colour; from then on a match of that colour beside it, or
+/// any hit, breaks it. Its colour is its own: no match rule sees it.
+/// </summary>
+public sealed class JarChip : IChip, IDestroyable, IFillable, INeedToBeSetup
+{
+    /// <summary>Tints the juice and the badge.</summary>
+    public SetSpriteColor? colorsetter { get; init; }
+
+    public SpriteProgressor? filler { get; init; }
+
+    /// <summary>Shown once the jar holds a colour.</summary>
+    public SceneObject? badge { get; init; }
+
+    public int count { get; set; }
+
+    public int max { get; set; } = 1;
+
+    /// <summary><see cref="ItemColor.Unknown"/> while the jar is empty.</summary>
+    public ItemColor color { get; private set; } = ItemColor.Unknown;
+
+    public int destroyReward => 1;
+
+    public bool isEmpty => color == ItemColor.Unknown;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        badge.OrNull()?.SetActive(!isEmpty);
+        Project.onSlotContentPrepareToDestroy.AddListener(OnNeighbourDestroying);
+    }
+
+    public override void OnKill()
+    {
+        Project.onSlotContentPrepareToDestroy.RemoveListener(OnNeighbourDestroying);
+        base.OnKill();
+    }
+
+    public void OnSetupByContentInfo(Slot slot, SlotContent info)
+    {
+        max = info["max"].Int;
+        count = 0;
+        color = ItemColor.Unknown;
+    }
+
+    public void OnSetup(Slot slot)
+    {
+    }
+
+    /// <summary>An empty jar takes its first hit as a filling, in a colour of the stage, and stays.</summary>
+    public override int Hit(HitContext? context)
+    {
+        if (isEmpty && isActiveContent && !destroying)
+        {
+            FillJuice(ItemColor.Unknown);
+            return 0;
+        }
+
+        return base.Hit(context);
+    }
+
+    /// <summary>A bomb's blast fills an empty jar with the bomb's colour, and breaks a filled one.</summary>
+    public void BombHit(ItemColor bombColor)
+    {
+        if (isEmpty)
+        {
+            FillJuice(bombColor);
+        }
+        else
+        {
+            slot.OrNull()?.Hit(null);
+        }
+    }
+
+    public void FillJuice(ItemColor juice)
+    {
+        if (ChipRules.IsCovered(this))
+        {
+            return;
+        }
+
+        color = juice == ItemColor.Unknown || !juice.IsPhysicalColor() ? ChipRules.StageColour() : juice;
+        colorsetter.OrNull()?.SetColor(color);
+        badge.OrNull()?.GetAllInChildren<SetSpriteColor>(includeInactive: true).ForEach(view => view.SetColor(color));
+        badge.OrNull()?.SetActive(true);
+        filler.OrNull()?.StartFill(CalcFillAmount(1));
+        animator.OrNull()?.Play("Fill");
+        sound.OrNull()?.Play("Fill");
+    }
+
+    public float CalcFillAmount(int value)
+    {
+        count += value;
+        return count >= max ? 1 : count / (float)max;
+    }
+
+    public IEnumerator Destroying()
+    {
+        sound.OrNull()?.Play("Destroying");
+        ChipRules.Score(this, "GM_Jar");
+        animator.OrNull()?.Play("Destroying");
+        yield break;
+    }
+
+    public override IEnumerable<string> GetAnimationNames() => ["Fill", .. base.GetAnimationNames()];
+
+    public override IEnumerable<string> GetSoundNames() => ["Fill", .. base.GetSoundNames()];
+
+    public override void Serialize(XElement xml) => ChipXml.Write(xml, "max", max);
+
+    public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadNumber(xml, slotContent, "max");
+
+    private void OnNeighbourDestroying(ISlotContent content)
+    {
+        if (destroying || content == this || !ChipRules.WasMatched(content) || content is not IColored coloured
+            || ChipRules.Distance(this, content) > 1)
+        {
+            return;
+        }
+
+        if (isEmpty)
+        {
+            FillJuice(coloured.color);
+        }
+        else if (coloured.color == color)
+        {
+            slot!.Hit(null);
+        }
+    }
+}

@@ -1,0 +1,148 @@
+namespace Tumblewick.Content;
+
+/// <summary>The blasts, beams, strikes and flights of the special chips and their mixes.</summary>
+internal static class BombEffectTemplates
+{
+    private const string Fire = "fire";
+
+    /// <summary>A beam of light that races out both ways along its axis from the bomb, with a comet at each end.</summary>
+    private static readonly RigModel Beam = BeamOf(width: 1);
+
+    /// <summary>The beam of a mix: three cells wide.</summary>
+    private static readonly RigModel WideBeam = BeamOf(width: 3);
+
+    /// <summary>A ring that races out, and a flash of the blast's own colours.</summary>
+    private static readonly RigModel Shock = RigModel.Empty
+        .Part(new RigPart("blast", "effects/blast") { Hidden = true })
+        .Part(new RigPart("wave", "effects/shockwave") { Hidden = true, Blend = BlendMode.Additive })
+        .Animation(Fire, Clip.Once(0.5f)
+            .On("blast").Alpha(0, (0.1f, 1), (0.6f, 0)).Scale(0.4f, (0.3f, 2.2f, Ease.Out), (0.6f, 2.5f))
+            .On("wave").Alpha((0.05f, 0.9f), (1, 0)).Scale(0.3f, (1, 3.4f, Ease.Out)));
+
+    private static readonly Emitter Smoke = Bursts.Smoke with { Burst = 9, Radius = 60, Speed = (120, 320), Size = (100, 170) };
+
+    private static readonly Emitter Embers = Bursts.Sparks with { Burst = 14, Speed = (400, 900), Lifetime = (0.4f, 0.7f) };
+
+    private static readonly Emitter BeamSparks = Bursts.Sparks with { Burst = 10, Area = new Vector2(1400, 30), Radius = 0, Speed = (60, 200) };
+
+    /// <summary>Marks where a colour bomb's strike lands: a spinning swirl in the struck colour.</summary>
+    private static readonly RigModel Swirl = RigModel.Empty
+        .Part(new RigPart("swirl", "effects/swirl") { Hidden = true, Blend = BlendMode.Additive })
+        .Part(new RigPart("star", "effects/star") { Hidden = true, Blend = BlendMode.Additive })
+        .Animation(Fire, Clip.Once(0.7f)
+            .On("swirl").Alpha(0, (0.2f, 1), (1, 0)).Scale(0.4f, (0.5f, 1.3f, Ease.Out), 1.1f).Spin(-1.5f)
+            .On("star").Alpha(0, (0.3f, 1), (1, 0)).Scale(0.2f, (0.4f, 0.9f, Ease.Out), 0.4f).Spin(1));
+
+    [Template(ContentUtill.Folder + "LineExplosionEffect")]
+    private static void LineExplosion(SceneObject t) => Lines(t, Beam);
+
+    [Template(ContentUtill.Folder + "BigLineExplosionEffect")]
+    private static void BigLineExplosion(SceneObject t) => Lines(t, WideBeam);
+
+    /// <summary>The beams of a grey line bomb, in white.</summary>
+    [Template(ContentUtill.Folder + "GrayLineExplosionEffect")]
+    private static void GrayLineExplosion(SceneObject t) => Lines(t, Beam);
+
+    [Template(ContentUtill.Folder + "SimpleBombEffect")]
+    private static void AreaBlast(SceneObject t)
+    {
+        t.Child("Effector").Add(new Rig(Shock) { StartWith = Fire }).Sorted(SortingLayers.Effects, 2);
+        t.Particles("Light", Bursts.Glow with { Size = 520 }, Bursts.Ring with { Size = 560 }).FollowsColor();
+        t.Particles("Smoke", Smoke, Embers).Sorted(SortingLayers.Effects, 1);
+        t.Add(new SimpleBombEffect());
+    }
+
+    [Template(ContentUtill.Folder + "BigExplosionEffect")]
+    private static void BigBlast(SceneObject t)
+    {
+        t.Child("Effector").Add(new Rig(Shock) { StartWith = Fire }).Sorted(SortingLayers.Effects, 2).Owner.LocalScale = new Vector2(1.8f);
+        t.Particles("Light", Bursts.Glow with { Size = 900 }, Bursts.Ring with { Size = 1000 }, Bursts.Confetti with { Burst = 24, Speed = (400, 1200) });
+        t.Particles("Smoke", Smoke with { Burst = 16, Radius = 160 }, Embers with { Burst = 26 }).Sorted(SortingLayers.Effects, 1);
+        t.Add(new SimpleBombEffect());
+    }
+
+    /// <summary>The colour bomb's strike: a star of light that flies to its cell, trailing its colour, and bursts there.</summary>
+    [Template(ContentUtill.Folder + "CakeNodeEffect")]
+    private static void CakeStrike(SceneObject t)
+    {
+        t.Picture("Glow", "effects/glow").TintedByColor().Sorted(SortingLayers.UI, 1).Owner.LocalScale = new Vector2(0.7f);
+        t.Picture("Star", "effects/star").Sorted(SortingLayers.UI, 2).Playing(Motion.Rotate.Lasting(0.6f)).Owner.LocalScale = new Vector2(0.6f);
+        t.Add(new Trail { Lifetime = 0.25f, Width = 34, Blend = BlendMode.Additive, EndColor = Color.White.WithAlpha(0) }).TintedByColor()
+            .Sorted(SortingLayers.UI, 0);
+        var burst = t.Particles("OnDeath", Bursts.Flash with { Size = 150 }, Bursts.Sparks).FollowsColor();
+        burst.Owner.SetActive(false);
+        t.Add(new NodeEffect { speed = new FloatRange(2.5f, 2.5f) });
+        t.Sounds(("OnDeath", "InGame/strike_hit"));
+    }
+
+    /// <summary>The colour bomb going off, and the mark that it leaves on each struck cell.</summary>
+    [Template(ContentUtill.Folder + "CakeMixEffect")]
+    private static void CakeBurst(SceneObject t)
+    {
+        t.Puppet("Swirl", Swirl, startWith: Fire).TintedByColor().Sorted(SortingLayers.Effects, 1);
+        t.Particles("Light", Bursts.Glow, Bursts.Sparks).FollowsColor();
+        t.Add(new ParticleEffect());
+    }
+
+    /// <summary>Two colour bombs: a great swirl of every colour over the whole board.</summary>
+    [Template(ContentUtill.Folder + "CakeMixCakeEffect")]
+    private static void CakeAndCake(SceneObject t)
+    {
+        t.Puppet("Swirl", Swirl, startWith: Fire).Sorted(SortingLayers.Effects, 1).Owner.LocalScale = new Vector2(5);
+        t.Particles("Light", Bursts.Glow with { Size = 1400 }, Bursts.Confetti);
+        t.Add(new ParticleEffect());
+        t.Sounds(("Destroying", "InGame/big_blast"));
+    }
+
+    /// <summary>The rocket of a mix, which takes the rocket's path.</summary>
+    [Template(ContentUtill.Folder + "LightningNodeEffect")]
+    private static void RocketFlight(SceneObject t)
+    {
+        t.Picture("Flame", "effects/flame", y: -46).Sorted(SortingLayers.UI, 0).Playing(BombTemplates.Flicker);
+        t.ColoredPicture("Icon", "bombs/rocket_{color}").Sorted(SortingLayers.UI, 1);
+        t.Particles("Wake", Bursts.Wake).Sorted(SortingLayers.UI, -1);
+        t.Add(new Trail { Lifetime = 0.35f, Width = 46, EndColor = Color.White.WithAlpha(0) }).TintedByColor().Sorted(SortingLayers.UI, -2);
+        t.Add(new RocketNodeEffect { MoveSpeed = 0.12f, RotSpeed = 3, LaunchTime = 0.1f });
+        t.Sounds(("OnAwake", "InGame/rocket_launch"));
+        var arrival = t.Child("OnDeath");
+        arrival.Add(new ParticleSystem(Bursts.Flash, Bursts.Ring, Embers)).Sorted(SortingLayers.Effects);
+        arrival.SetActive(false);
+    }
+
+    /// <summary>Where a rocket lands: a flash, a ring and sparks in its colour.</summary>
+    [Template(ContentUtill.Folder + "LightningExplosionEffect")]
+    private static void RocketHit(SceneObject t)
+    {
+        t.Particles("Light", Bursts.Flash, Bursts.Ring with { Size = 260 }, Bursts.Glow).FollowsColor();
+        t.Particles("Sparks", Embers, Bursts.Smoke).Sorted(SortingLayers.Effects, 1);
+        t.Add(new ParticleEffect());
+        t.Sounds(("Destroying", "InGame/rocket_hit"));
+    }
+
+    /// <summary>Morbrook's gauge bomb: an acorn that spins and swells on its way from the gauge, with sparks in its wake.</summary>
+    [Template(ContentUtill.Folder + MorbrookNodeBoom.TemplateName)]
+    private static void GaugeBomb(SceneObject t)
+    {
+        t.Picture("Glow", "effects/glow").Sorted(SortingLayers.UI, 0).Color = new Color(1, 0.8f, 0.45f, 0.8f);
+        t.Picture("Icon", "bombs/gauge").Sorted(SortingLayers.UI, 1);
+        t.Particles("Wake", Bursts.Wake).Sorted(SortingLayers.UI, -1);
+        t.Add(new MorbrookNodeBoom { BoomEffect = Templates.Require<IEffect>(ContentUtill.Folder + "BigExplosionEffect") });
+        t.Sounds(("OnDeath", "InGame/gauge_blast"));
+    }
+
+    private static void Lines(SceneObject t, RigModel beam)
+    {
+        Rig Axis(int n) => t.Puppet($"Axis{n}", beam, startWith: Fire).TintedByColor().Sorted(SortingLayers.Effects, 2);
+        t.Particles("Light", Bursts.Flash, Bursts.Ring, BeamSparks).FollowsColor();
+        t.Add(new LineExplosionEffect { skeletons = [Axis(0), Axis(1), Axis(2), Axis(3)] });
+    }
+
+    private static RigModel BeamOf(float width) => RigModel.Empty
+        .Part(new RigPart("core", "effects/beam") { Hidden = true, Blend = BlendMode.Additive, Scale = new Vector2(1, width) })
+        .Part(new RigPart("ahead", "effects/comet") { Hidden = true, Blend = BlendMode.Additive, Scale = new Vector2(1, width) })
+        .Part(new RigPart("behind", "effects/comet") { Hidden = true, Blend = BlendMode.Additive, Turn = 180, Scale = new Vector2(1, width) })
+        .Animation(Fire, Clip.Once(0.45f)
+            .On("core").Alpha(0, (0.08f, 1), (0.55f, 0.8f), (1, 0)).ScaleX(0.2f, (0.5f, 11, Ease.Out), 12)
+            .On("ahead").Alpha(0, (0.05f, 1), (0.8f, 1), (1, 0)).X(0, (1, 1500, Ease.Out))
+            .On("behind").Alpha(0, (0.05f, 1), (0.8f, 1), (1, 0)).X(0, (1, -1500, Ease.Out)));
+}

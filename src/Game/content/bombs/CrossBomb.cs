@@ -1,0 +1,104 @@
+using System.Xml.Linq;
+
+namespace Tumblewick.Content;
+
+/// <summary>
+/// The line bomb: it fires lines outward in its flagged directions, one ring of cells every 0.01 s, over holes and up to the edge of
+/// the active area. Which template fires which way is written on the template.
+/// </summary>
+public partial class CrossBomb : IChip, IColored, IBomb, INeedToBeSetup
+{
+    private const float RingPause = 0.01f;
+
+    /// <summary>The most rings that a line runs.</summary>
+    public int radius { get; init; } = 20;
+
+    public bool top { get; init; }
+
+    public bool topRight { get; init; }
+
+    public bool right { get; init; }
+
+    public bool bottomRight { get; init; }
+
+    public bool bottom { get; init; }
+
+    public bool bottomLeft { get; init; }
+
+    public bool left { get; init; }
+
+    public bool topLeft { get; init; }
+
+    public bool CameraShake { get; init; }
+
+    public ItemColor _color { get; set; } = ItemColor.Unknown;
+
+    public ItemColor color
+    {
+        get => _color;
+        set => _color = value;
+    }
+
+    public int destroyReward => 3;
+
+    /// <summary>The flagged directions, from the top clockwise.</summary>
+    public IEnumerable<Side> Sides()
+    {
+        (bool Flag, Side Side)[] flags =
+        [
+            (top, Side.Top), (topRight, Side.TopRight), (right, Side.Right), (bottomRight, Side.BottomRight),
+            (bottom, Side.Bottom), (bottomLeft, Side.BottomLeft), (left, Side.Left), (topLeft, Side.TopLeft),
+        ];
+        return flags.Where(flag => flag.Flag).Select(flag => flag.Side);
+    }
+
+    public void Explode() => BombKit.Explode(this);
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (!skeleton.IsAlive())
+        {
+            animator.OrNull()?.Play("Awake");
+        }
+    }
+
+    public override void OnCreateDestroyingEffect(IEffect effect)
+    {
+        if (effect is LineExplosionEffect lines && Sides().Any())
+        {
+            lines.SetSides([.. Sides()]);
+        }
+    }
+
+    public IEnumerator Destroying()
+    {
+        BombKit.ReportGauge(this);
+        sound.OrNull()?.Play("Destroying");
+        animator.OrNull()?.Play("Destroying");
+        SpineAnimation(SlotContentAnimation.Destroying, false);
+        var centre = slot.IsAlive() ? slot.position : SimpleBomb.Cell(Owner.Position);
+        var sides = Sides().ToList();
+        var context = new HitContext(Lines(centre, sides, radius), HitReason.BombExplosion, BombKit.HasCarpet(slot));
+        slot.OrNull()?.Hit(context);
+        if (CameraShake)
+        {
+            GameCamera.main.OrNull()?.Shake(0.05f, 0.05f);
+        }
+
+        List<int2> hit = [];
+        foreach (var ring in Rings(centre, sides, radius))
+        {
+            ring.ForEach(cell => Hit(cell, 0, Side.Null, hit, context));
+            yield return Wait.Seconds(RingPause);
+        }
+    }
+
+    public void OnSetupByContentInfo(Slot slot, SlotContent info) => Repaint(this, info["color"].ItemColor);
+
+    public void OnSetup(Slot slot) => Repaint(this, BombKit.Settled(color));
+
+    public override void Serialize(XElement xml) => BombKit.WriteColor(xml, color);
+
+    public override void Deserialize(XElement xml, SlotContent slotContent) => BombKit.ReadColor(xml, slotContent);
+}

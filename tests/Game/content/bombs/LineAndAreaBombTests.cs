@@ -1,0 +1,29 @@
+namespace Tumblewick.Tests.Game.Content.Bombs;
+
+public sealed class LineAndAreaBombTests
+{
+    /// <summary>A bomb hit from outside, and what is left once everything has fallen.</summary>
+    public static TheoryData<string, string, (int, int), string> Blasts => new()
+    {
+        { "a horizontal bomb clears its row over a hole", "G B Y G B / G Y . B h / Y R R Y R", (4, 1), "_ _ Y _ _ / G B . G B / Y R R Y R" },
+        { "a vertical bomb clears its column", "G B Y / B Y G / Y v B / Y R R", (1, 1), "G _ Y / B _ G / Y _ B / Y _ R" },
+        {
+            "an area bomb in a corner hits its own cell, three neighbours and two two away",
+            "G B Y G / B Y G B / Y G B Y / a B Y G / R Y R R",
+            (0, 1),
+            "_ _ _ G / _ _ Y B / _ _ G Y / _ B B G / G Y R R"
+        },
+        { "a slanted cross bomb fires along its diagonals", "G B Y / B G B / x B Y / Y R R", (0, 1), "_ _ _ / G _ B / B B Y / Y B R" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Blasts))]
+    public void A_bomb_hit_blasts_its_cells_and_the_board_falls(string what, string picture, (int X, int Y) bomb, string after)
+    {
+        using var game = new BombStage(picture);
+
+        game.Hit(bomb.X, bomb.Y);
+
+        Assert.True(after == game.Settled, $"{what}: {game.Settled}");
+    }
+}
