@@ -14,10 +14,10 @@ internal static class BombTemplates
     private const int RocketPriority = 1;
 
     [Template(ContentUtill.Folder + "HorizontalBomb")]
-    private static void Horizontal(SceneObject t) => Line(t, "bombs/line_h_{color}", new CrossBomb { left = true, right = true, isMixChip = true });
+    private static void Horizontal(SceneObject t) => Line(t, "bombs/line_h_{color}", new CrossBomb { left = true, right = true, isMixChip = true, BellBlock = true });
 
     [Template(ContentUtill.Folder + "VerticalBomb")]
-    private static void Vertical(SceneObject t) => Line(t, "bombs/line_v_{color}", new CrossBomb { top = true, bottom = true, isMixChip = true });
+    private static void Vertical(SceneObject t) => Line(t, "bombs/line_v_{color}", new CrossBomb { top = true, bottom = true, isMixChip = true, BellBlock = true });
 
     [Template(ContentUtill.Folder + "CrossBomb")]
     private static void Cross(SceneObject t) => Line(t, "bombs/cross_{color}", new CrossBomb
@@ -28,6 +28,7 @@ internal static class BombTemplates
         left = true,
         CameraShake = true,
         isMixChip = true,
+        BellBlock = true,
     });
 
     [Template(ContentUtill.Folder + "CrossBombX")]
@@ -39,6 +40,7 @@ internal static class BombTemplates
         topLeft = true,
         CameraShake = true,
         isMixChip = true,
+        BellBlock = true,
     });
 
     [Template(ContentUtill.Folder + "SimpleBomb")]

@@ -30,7 +30,7 @@ public partial class CrossBomb
     /// The cells of each ring, the first ring one step from the centre, until every line has left the active area or run its
     /// radius. Holes stay in a ring, since a line passes over them.
     /// </summary>
-    public static IEnumerable<List<int2>> Rings(int2 centre, IReadOnlyCollection<Side> sides, int radius)
+    public static IEnumerable<List<int2>> Rings(int2 centre, IReadOnlyCollection<Side> sides, int radius, Func<int2, bool>? stopsAt = null)
     {
         var area = SessionInfo.current!.activeArea;
         var open = Utils.allSides.Where(sides.Contains).ToList();
@@ -43,6 +43,10 @@ public partial class CrossBomb
                 if (area.IsItInclude(cell))
                 {
                     ring.Add(cell);
+                    if (stopsAt?.Invoke(cell) == true)
+                    {
+                        open.Remove(side);
+                    }
                 }
                 else
                 {
@@ -58,9 +62,9 @@ public partial class CrossBomb
     }
 
     /// <summary>The blast's group: the bomb's cell and every cell with a slot on its lines.</summary>
-    private static List<Slot> Lines(int2 centre, IReadOnlyCollection<Side> sides, int radius) =>
+    private static List<Slot> Lines(int2 centre, IReadOnlyCollection<Side> sides, int radius, Func<int2, bool>? stopsAt) =>
     [
-        .. ((IEnumerable<int2>)[centre, .. Rings(centre, sides, radius).SelectMany(ring => ring)])
+        .. ((IEnumerable<int2>)[centre, .. Rings(centre, sides, radius, stopsAt).SelectMany(ring => ring)])
             .Distinct()
             .Select(cell => Slot.all.GetValueOrDefault(cell))
             .OfType<Slot>(),

@@ -31,6 +31,9 @@ public partial class CrossBomb : IChip, IColored, IBomb, INeedToBeSetup
 
     public bool CameraShake { get; init; }
 
+    /// <summary>A line stops at a bell, which is still hit, and a jar on a line takes the bomb's colour.</summary>
+    public bool BellBlock { get; init; }
+
     public ItemColor _color { get; set; } = ItemColor.Unknown;
 
     public ItemColor color
@@ -79,15 +82,25 @@ public partial class CrossBomb : IChip, IColored, IBomb, INeedToBeSetup
         SpineAnimation(SlotContentAnimation.Destroying, false);
         var centre = slot.IsAlive() ? slot.position : SimpleBomb.Cell(Owner.Position);
         var sides = Sides().ToList();
-        var context = new HitContext(Lines(centre, sides, radius), HitReason.BombExplosion, BombKit.HasCarpet(slot));
+        Func<int2, bool>? atBell = BellBlock ? HoldsBell : null;
+        var lines = Lines(centre, sides, radius, atBell);
+
+        // A jar on a line takes the bomb's colour instead of a hit, and the firing passes over it.
+        List<int2> hit = [];
+        foreach (var jar in BellBlock ? lines.Where(cell => cell.IsAlive() && cell.GetCurrentContent() is JarChip) : [])
+        {
+            hit.Add(jar.position);
+            ((JarChip)jar.GetCurrentContent()!).BombHit(color);
+        }
+
+        var context = new HitContext(lines, HitReason.BombExplosion, BombKit.HasCarpet(slot));
         slot.OrNull()?.Hit(context);
         if (CameraShake)
         {
             GameCamera.main.OrNull()?.Shake(0.05f, 0.05f);
         }
 
-        List<int2> hit = [];
-        foreach (var ring in Rings(centre, sides, radius))
+        foreach (var ring in Rings(centre, sides, radius, atBell))
         {
             ring.ForEach(cell => Hit(cell, 0, Side.Null, hit, context));
             yield return Wait.Seconds(RingPause);
@@ -101,4 +114,6 @@ public partial class CrossBomb : IChip, IColored, IBomb, INeedToBeSetup
     public override void Serialize(XElement xml) => BombKit.WriteColor(xml, color);
 
     public override void Deserialize(XElement xml, SlotContent slotContent) => BombKit.ReadColor(xml, slotContent);
+
+    private static bool HoldsBell(int2 cell) => Slot.allActive.GetValueOrDefault(cell) is { } slot && slot.chip is BellChip;
 }

@@ -9,7 +9,7 @@ namespace Tumblewick.Tests.Game.Content.Bombs;
 /// <summary>
 /// A stage played by the game's own swap rule, its special chips and their mixes, on a board drawn as a picture, top row first.
 /// R G B Y are fruit, "_" an empty cell, "." no cell; the special chips are h v + x (line bombs across, up, both ways, slanted),
-/// a (the area bomb) and r (the rocket) in red, and c (the colour bomb). Nothing refills the board and chips fall straight, so a
+/// a (the area bomb) and r (the rocket) in red, c (the colour bomb), l a bell and j an empty jar. Nothing refills the board and chips fall straight, so a
 /// test knows every chip.
 /// </summary>
 internal sealed class BombStage : IDisposable
@@ -22,12 +22,15 @@ internal sealed class BombStage : IDisposable
         key a = SimpleBomb color=R
         key r = LightningBomb color=R
         key c = Cake
+        key l = Bell
+        key j = JarChip max=1
         """;
 
     private static readonly string Letters = "RGBY";
 
     /// <param name="wanted">A cell that the stage's one goal wants destroyed, which rockets then aim at; none by default.</param>
-    public BombStage(string picture, int moves = 20, (int X, int Y)? wanted = null)
+    /// <param name="layer">Board objects by their keys over the picture's cells, such as a bell or a jar over an empty cell.</param>
+    public BombStage(string picture, int moves = 20, (int X, int Y)? wanted = null, string layer = "")
     {
         Templates.Define(ContentUtill.Folder + "BombBonus", t => t.Add(new QuietBonus()));
         var core = new SceneObject("Core");
@@ -35,8 +38,8 @@ internal sealed class BombStage : IDisposable
         core.Add(new FieldAssistant());
         core.Add(new SessionAssistant());
         core.Add(new ControlAssistant());
-        var board = string.Join('\n', picture.Split('/', '\n').Select(row => "  " + row.Trim()).Where(row => row.Trim().Length > 0));
-        var source = StageParser.Parse($"moves {moves}\ncolours 4\nstars 10 20 30\n{Keys}\nboard\n{board}\n");
+        var source = StageParser.Parse(
+            $"moves {moves}\ncolours 4\nstars 10 20 30\n{Keys}\nboard\n{Rows(picture)}\n" + (layer.Length > 0 ? $"layer\n{Rows(layer)}\n" : ""));
         Design = source.ToDesign();
         Design.slots.ForEach(slot => slot.content.RemoveAll(content => content.name == ContentKinds.Generator));
         Rule = (MatchThreeSwapRule)ContentUtill.Emit(Design.type!);
@@ -106,6 +109,9 @@ internal sealed class BombStage : IDisposable
         this[x, y].Hit(new HitContext(this[x, y], HitReason.BombExplosion, hasCarpet: false));
         RunUntilStill();
     }
+
+    private static string Rows(string picture) =>
+        string.Join('\n', picture.Split('/', '\n').Select(row => "  " + row.Trim()).Where(row => row.Trim().Length > 0));
 
     public void Dispose()
     {

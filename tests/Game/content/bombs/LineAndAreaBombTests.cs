@@ -1,3 +1,7 @@
+using Tumblewick.Board;
+using Tumblewick.Content;
+using Tumblewick.Core;
+
 namespace Tumblewick.Tests.Game.Content.Bombs;
 
 public sealed class LineAndAreaBombTests
@@ -25,5 +29,26 @@ public sealed class LineAndAreaBombTests
         game.Hit(bomb.X, bomb.Y);
 
         Assert.True(after == game.Settled, $"{what}: {game.Settled}");
+    }
+
+    [Fact]
+    public void A_line_stops_at_a_bell_which_it_still_hits()
+    {
+        using var game = new BombStage("h G _ B Y / R Y R G R", layer: ". . l . . / . . . . .");
+        game.Hit(0, 1);
+
+        Assert.Contains((2, 1), game.Destroyed);
+        Assert.DoesNotContain((3, 1), game.Destroyed);
+    }
+
+    [Fact]
+    public void A_jar_on_a_line_takes_the_bomb_s_colour_instead_of_a_hit()
+    {
+        using var game = new BombStage("h G _ B Y / R Y R G R", layer: ". . j . . / . . . . .");
+        var jar = ILiveContentUtill.GetAll<JarChip>().Single();
+        game.Hit(0, 1);
+
+        Assert.Equal(ItemColor.Red, jar.color);
+        Assert.True(jar.IsAlive());
     }
 }
