@@ -17,7 +17,22 @@ public sealed class BombMix
     /// <summary>The first row that pairs the two chips' templates, in either order.</summary>
     public static BombMix? Find(IEnumerable<BombMix> mixes, IChip first, IChip second)
     {
-        var swapped = new Pair(first.Owner.Name, second.Owner.Name);
-        return mixes.FirstOrDefault(row => row.mix.IsAlive() && row.pair == swapped);
+        // The move search asks this for every neighbouring pair of special chips: compare the names without making pairs.
+        var (one, other) = (first.Owner.Name, second.Owner.Name);
+        foreach (var row in mixes)
+        {
+            if (row.mix.IsAlive() && row.Pairs(one, other))
+            {
+                return row;
+            }
+        }
+
+        return null;
+    }
+
+    private bool Pairs(string one, string other)
+    {
+        var (a, b) = (firstBomb.OrNull()?.Owner.Name ?? "", secondBomb.OrNull()?.Owner.Name ?? "");
+        return (a == one && b == other) || (a == other && b == one);
     }
 }
