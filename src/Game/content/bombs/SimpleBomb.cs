@@ -42,7 +42,14 @@ public class SimpleBomb : IChip, IColored, IBomb, INeedToBeSetup
         var context = new HitContext(area, HitReason.BombExplosion, BombKit.HasCarpet(slot));
         foreach (var cell in area)
         {
-            cell.HitAndScore(context);
+            if (!isBooster && cell.GetCurrentContent() is JarChip jar)
+            {
+                jar.BombHit(color);
+            }
+            else
+            {
+                cell.HitAndScore(context);
+            }
         }
 
         BombKit.EmitDestroyingEffect(this, Owner.Position, color);

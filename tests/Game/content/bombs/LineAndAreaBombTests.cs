@@ -51,4 +51,16 @@ public sealed class LineAndAreaBombTests
         Assert.Equal(ItemColor.Red, jar.color);
         Assert.True(jar.IsAlive());
     }
+
+    [Fact]
+    public void An_area_bomb_fills_an_empty_jar_in_its_reach_with_its_colour()
+    {
+        // Rows to spare below, so that the board keeps a move after the blast and the stage plays on.
+        using var game = new BombStage("a G _ B Y / R Y R G R / Y B G B Y / G R Y R G", layer: ". . j . . / . . . . . / . . . . . / . . . . .");
+        var jar = ILiveContentUtill.GetAll<JarChip>().Single();
+        game.Hit(0, 3);
+
+        Assert.Equal(ItemColor.Red, jar.color);
+        Assert.True(jar.IsAlive());
+    }
 }
