@@ -26,22 +26,15 @@ internal static class MixTemplates
     });
 
     [Template(ContentUtill.Folder + "CrossExplosionMix")]
-    private static void Star(SceneObject t) => Cross(t, "LineExplosionEffect", "InGame/cross_blast", new CrossExplosionMix
-    {
-        top = true,
-        topRight = true,
-        right = true,
-        bottomRight = true,
-        bottom = true,
-        bottomLeft = true,
-        left = true,
-        topLeft = true,
-    });
+    private static void Star(SceneObject t) => Cross(t, "LineExplosionEffect", "InGame/cross_blast", EveryWay(offset: 0));
 
     [Template(ContentUtill.Folder + "StarExplosionMix")]
-    private static void WideStar(SceneObject t) => Cross(t, "BigLineExplosionEffect", "InGame/cross_blast", new CrossExplosionMix
+    private static void WideStar(SceneObject t) => Cross(t, "BigLineExplosionEffect", "InGame/cross_blast", EveryWay(offset: 1));
+
+    /// <summary>Lines in all eight directions, each as wide as the offset on either side.</summary>
+    private static CrossExplosionMix EveryWay(int offset) => new()
     {
-        offset = 1,
+        offset = offset,
         top = true,
         topRight = true,
         right = true,
@@ -50,7 +43,7 @@ internal static class MixTemplates
         bottomLeft = true,
         left = true,
         topLeft = true,
-    });
+    };
 
     [Template(ContentUtill.Folder + "BigExplosionMix")]
     private static void Big(SceneObject t)
