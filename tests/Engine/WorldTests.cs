@@ -51,11 +51,7 @@ public sealed class WorldTests
             sprite.StartRoutine(Idle(i % 2 == 0 ? null : Wait.Seconds(0.05f)));
         }
 
-        RunFrames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunFrames();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Settled(RunFrames));
 
         void RunFrames()
         {

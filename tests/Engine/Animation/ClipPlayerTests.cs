@@ -85,9 +85,7 @@ public sealed class ClipPlayerTests : IDisposable
         owner.Add(new ParticleSystem(new Emitter("effects/dot") { Rate = 100, Loops = true }));
         host.Step(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Run(5);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Settled(() => host.Run(5)));
     }
 
     private Pose Drawn(SceneObject target)

@@ -16,11 +16,8 @@ public sealed class LevelRuleTests
         // The automatic player steps boards like this one most of the time, many of them at once.
         using var game = new RuleStage("G B G Y / R G R B / B R B G / Y G Y R");
         game.RunUntilStill();
-        game.Host.Step(60);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Host.Step(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Settled(() => game.Host.Step(60)));
     }
 
     [Fact]

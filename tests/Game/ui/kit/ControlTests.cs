@@ -135,11 +135,8 @@ public sealed class ControlTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         ui.Build(t => t.Row("Row", 10).ScrollColumn("Scroll", 600, 300).Content.Paragraph("Text", "Some words", Theme.Body, 500));
         NewButton();
-        RunFrames();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunFrames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Settled(RunFrames));
 
         void RunFrames()
         {
