@@ -15,6 +15,9 @@ public abstract class IMultipleUseBooster : IBooster
 
     public bool canceled { get; private set; }
 
+    /// <summary>The booster waits for its slot, and may still be cancelled.</summary>
+    public bool IsWaiting => holdingInput && !canceled;
+
     /// <summary>The slot picked for this run, or null.</summary>
     public Slot? slot { get; protected set; }
 
