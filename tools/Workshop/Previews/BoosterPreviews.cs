@@ -1,5 +1,6 @@
 using Oltar;
 using Tumblewick.Board;
+using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Ui;
@@ -55,15 +56,27 @@ internal static class BoosterPreviews
         yield return Wait.Seconds(0.6f);
     }
 
-    /// <summary>The cross waits for its slot over the board.</summary>
+    /// <summary>The glove is armed: the next swap needs no match.</summary>
     [Preview("Boosters", "glove")]
     private static IEnumerator Glove()
     {
-        Advanced();
-        UserData.Current.SetItem(eItemType.Glove, 2);
         yield return Board();
+        UserData.Current.SetItem(eItemType.Glove, 2);
+        EventMessegeMgr.SendMsg(MessegeString.event_RefreshItem);
         UI_IngameBoosterButton.BoosterButtons[3].OnClick();
         yield return Wait.Seconds(0.4f);
+    }
+
+    /// <summary>The stage popup of a player who has two rainbow bombs, one of which is taken along, and no bomb trio left.</summary>
+    [Preview("UI_StageInfo", "boosters")]
+    private static IEnumerator StageInfo()
+    {
+        Advanced();
+        KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+        SessionAssistant.main.PreBoosterItemList.Add(eItemType.Pre_rainbow);
+        StageFlow.Prepare(Stage);
+        UI_StageInfo.Show(Stage);
+        yield return Wait.Seconds(0.6f);
     }
 
     [Preview("UI_BuyItem")]

@@ -62,11 +62,11 @@ internal static class BoosterEffectTemplates
     [Template(ContentUtill.Folder + "GoldGloves")]
     private static void GoldGloves(SceneObject t)
     {
-        var glow = t.Picture("Glow", "effects/glow", x: 34, y: 30).Sorted(SortingLayers.Effects, 8).Playing(Motion.Pulse);
+        var glow = t.Picture("Glow", "effects/glow", x: 36, y: 34).Sorted(SortingLayers.Effects, 8).Playing(Motion.Pulse);
         glow.Color = Theme.Gold.WithAlpha(0.8f);
-        glow.Owner.LocalScale = new Vector2(0.55f);
-        var hand = t.Picture("Glove", "icons/drag_gloves", x: 34, y: 30).Sorted(SortingLayers.Effects, 9).Playing(Push);
-        hand.Owner.LocalScale = new Vector2(0.6f);
+        glow.Owner.LocalScale = new Vector2(0.9f);
+        var hand = t.Picture("Glove", "icons/drag_gloves", x: 36, y: 34).Sorted(SortingLayers.Effects, 9).Playing(Push);
+        hand.Owner.LocalScale = new Vector2(0.95f);
         t.Particles("Glitter", Bursts.Glitter).Sorted(SortingLayers.Effects, 10);
         t.Clips(("Awake", Motion.PopIn.For("Glove")));
     }
