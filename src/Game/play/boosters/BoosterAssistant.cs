@@ -1,12 +1,14 @@
 namespace Tumblewick.Play;
 
 /// <summary>
-/// Runs the booster chosen for the rule's Booster mode, one at a time. A run that is still waiting when the stage ends is stopped,
-/// and the board's input, the buttons and the booster panel are put back, so that the next attempt starts as a fresh one.
+/// Runs the booster chosen for the rule's Booster mode, one at a time. A run whose stage ends under it (the stage is left, replayed
+/// or its board removed) is stopped, and the board's input, the buttons and the booster panel are put back, so that the next
+/// attempt starts as a fresh one.
 /// </summary>
 public sealed class BoosterAssistant : ComponentAssistant<BoosterAssistant>
 {
     private Routine? logic;
+    private LevelRule? rule;
 
     /// <summary>While set, the rule answers this mode instead of Booster: a booster shows the rest of the game another mode.</summary>
     public PlayingMode? boosterMode { get; set; }
@@ -17,13 +19,14 @@ public sealed class BoosterAssistant : ComponentAssistant<BoosterAssistant>
     /// <summary>Runs a copy of the template to its end.</summary>
     public IEnumerator Run(IBooster template)
     {
-        if (currentLogic.IsAlive())
+        if (currentLogic is not null)
         {
             yield break;
         }
 
         var booster = ContentUtill.Emit(template);
         currentLogic = booster;
+        rule = SessionInfo.current?.rule;
         if (FieldAssistant.main.IsAlive())
         {
             booster.Owner.SetParent(FieldAssistant.main.sceneFolder, keepWorld: false);
@@ -49,10 +52,20 @@ public sealed class BoosterAssistant : ComponentAssistant<BoosterAssistant>
     public IEnumerable<IEnumerable<string>> RequriedLocalizationKeys() =>
         ContentUtill.GetPrefabList<IBooster>().Select(booster => booster.RequriedLocalizationKeys());
 
+    /// <summary>A board can be removed without the stage's end being announced, as a replay from the pause popup does.</summary>
+    protected override void Update()
+    {
+        // The booster itself may be gone with the board: what it holds of the input must still be given back.
+        if (currentLogic is not null && (!rule.IsAlive() || SessionInfo.current?.rule != rule))
+        {
+            Stop();
+        }
+    }
+
     /// <summary>The stage ended under the run: nothing of the booster may outlive it.</summary>
     private void Stop()
     {
-        if (!currentLogic.IsAlive())
+        if (currentLogic is null)
         {
             return;
         }
@@ -69,7 +82,11 @@ public sealed class BoosterAssistant : ComponentAssistant<BoosterAssistant>
 
     private void Finish()
     {
-        (currentLogic as IMultipleUseBooster).OrNull()?.Release();
-        (boosterMode, currentLogic, logic) = (null, null, null);
+        if (currentLogic is IMultipleUseBooster waiting)
+        {
+            waiting.Release();
+        }
+
+        (boosterMode, currentLogic, logic, rule) = (null, null, null, null);
     }
 }
