@@ -79,6 +79,23 @@ internal static class BoosterPreviews
         yield return Wait.Seconds(0.6f);
     }
 
+    /// <summary>A kit booster chosen for the board, as its panel chooses it: the slot boosters then wait for a tap.</summary>
+    [Preview("Boosters", "firework")]
+    private static IEnumerator Firework() => Kit("FireworkBooster");
+
+    [Preview("Boosters", "tornado")]
+    private static IEnumerator Tornado() => Kit("TornadoBooster");
+
+    [Preview("Boosters", "extra-moves")]
+    private static IEnumerator ExtraMoves() => Kit("ExtraMovesBooster");
+
+    private static IEnumerator Kit(string booster)
+    {
+        yield return Board();
+        SessionInfo.current!.mBooster = ContentUtill.GetPrefab<IBooster>(booster);
+        yield return Wait.Seconds(0.3f);
+    }
+
     [Preview("UI_BuyItem")]
     private static IEnumerator BuyHammer()
     {

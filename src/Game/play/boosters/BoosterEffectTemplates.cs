@@ -37,12 +37,13 @@ internal static class BoosterEffectTemplates
         t.Sounds(("OnDeath", "InGame/strike_hit"));
     }
 
-    /// <summary>One move on its way from the foot of the screen to the counter.</summary>
+    /// <summary>One move on its way from the foot of the screen to the counter: a spinning star in the counter's berry glow.</summary>
     [Template(ContentUtill.Folder + "ExtraMoveEffect")]
     private static void Move(SceneObject t)
     {
-        t.Picture("Glow", "effects/glow").Sorted(SortingLayers.UI, 1).Owner.LocalScale = new Vector2(0.5f);
-        t.Picture("Icon", "icons/continue_moves_icon").Sorted(SortingLayers.UI, 2).Owner.LocalScale = new Vector2(0.45f);
+        var glow = t.Picture("Glow", "effects/glow").Sorted(SortingLayers.UI, 1);
+        (glow.Color, glow.Owner.LocalScale) = (Color.Hex(0xFF7FA6), new Vector2(1.1f));
+        t.Picture("Icon", "effects/star").Sorted(SortingLayers.UI, 2).Playing(Motion.Rotate.Lasting(0.6f)).Owner.LocalScale = new Vector2(1.1f);
         t.Particles("Wake", Bursts.Wake).Sorted(SortingLayers.UI, 0);
         t.Add(new NodeEffect { speed = new FloatRange(1.6f, 1.6f), offsetDistace = new FloatRange(1, 2), offsetAngle = new FloatRange(-40, 40) });
         t.Clips(("OnDeath", Motion.PopOut.For("Icon"))).Sounds(("OnDeath", "InGame/booster_moves"));

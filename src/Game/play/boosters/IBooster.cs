@@ -52,7 +52,8 @@ public abstract class IBooster : ILiveContentUtill, ISounded, IAnimated, ILocali
     public virtual IEnumerable<string> RequriedLocalizationKeys() =>
         localized ? [Key(MessageKey), Key(TitleKey), Key(DescriptionKey)] : [Key(MessageKey)];
 
-    protected string Key(string format) => string.Format(CultureInfo.InvariantCulture, format, itemID);
+    /// <summary>One of the phrase keys above, for this booster's kit id.</summary>
+    public string Key(string format) => string.Format(CultureInfo.InvariantCulture, format, itemID);
 
     /// <summary>Plays a sound of the booster's table, when it has one.</summary>
     protected void Sound(string name)
