@@ -137,4 +137,22 @@ public sealed class BoosterUseTests
         Assert.Equal((false, false), (UI_IngameBoosterButton.isClick, Button(eItemType.Hammer).isHighlight));
         Assert.Null(Session.mBooster);
     }
+
+    [Fact]
+    public void A_firework_picked_on_a_fruit_strikes_every_fruit_of_its_kind_and_no_other()
+    {
+        using var stage = new BoosterStage();
+        var chips = Slot.allActive.Values.Select(slot => (SimpleChip)slot.chip!).ToList();
+        // The five cells drawn "R" share a fruit, whichever the stage gave that letter.
+        var picked = chips.Where(chip => chip.color == Slot.allActive[new int2(0, 4)].color).ToList();
+        Session.mBooster = ContentUtill.GetPrefab<IBooster>("FireworkBooster");
+        stage.Game.Step(3);
+        stage.Tap((0, 4));
+        stage.Game.RunUntil(() => !ILiveContentUtill.all.OfType<StrikeEffect>().Any(strike => strike.IsAlive()), seconds: 10);
+
+        var struck = chips.Where(chip => !chip.IsAlive() || chip.destroying).ToList();
+        Assert.Equal(5, picked.Count);
+        Assert.Equal(picked, struck);
+        Assert.Equal((2, 10), (Count(eItemType.Hammer), Session.GetMovesCount()));
+    }
 }
