@@ -19,11 +19,10 @@ internal static class ItemPopupTemplates
         var root = t.Popup(860, 940);
         root.Ribbon(title);
         root.Picture("Rays", "effects/rays", 640, 640).At(0, 90).Tinted(Theme.Gold.WithAlpha(0.5f)).Owner.Add(new ClipPlayer(Spin));
-        root.Particles("Confetti", Bursts.Confetti with { Burst = 30 }).Owner.LocalPosition = new Vector2(0, 200);
         root.Icon("imgIcon", null, 280).At(0, 110).Owner.Add(new ClipPlayer(Arrive));
         root.Icon("imgBigIcon", null, 420).At(0, 100).Owner.Add(new ClipPlayer(Arrive));
         root.Label("txtItemName", "", Theme.Heading, 700, 80).At(Anchor.Top, 0, -170);
-        root.Label("txtCount", "", Theme.Title.Sized(90), 300, 110).At(100 + 60, -60);
+        root.Label("txtCount", "", Theme.Title.Sized(96), 300, 120).At(150, -20);
         root.Label("txtExplication", "", Theme.Body, 720, 130).At(Anchor.Bottom, 0, 320);
         root.BigButton("btnOk", Words.Key("OK"), popup.Close, Tone.Green, Glyphs.Check, 420).At(Anchor.Bottom, 0, 170);
         root.CloseButton(null);

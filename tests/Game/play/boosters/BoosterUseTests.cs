@@ -33,24 +33,26 @@ public sealed class BoosterUseTests
         Assert.Equal([eItemType.Hammer], SessionAssistant.main._PlayLog.InGameItem);
     }
 
-    [Fact]
-    public void Pressing_the_lit_hammer_again_takes_it_back_with_nothing_spent_and_the_board_unchanged()
+    [Theory]
+    [InlineData(eItemType.Hammer)]
+    [InlineData(eItemType.Bomb)]
+    public void Pressing_the_lit_button_again_takes_the_booster_back_with_nothing_spent_and_the_board_unchanged(eItemType item)
     {
         using var stage = new BoosterStage();
         var (board, date) = (Slot.allActive.Values.Select(slot => slot.chip).ToList(), Session.rule.matchDate);
-        stage.Press(eItemType.Hammer);
-        stage.Press(eItemType.Hammer);
+        stage.Press(item);
+        stage.Press(item);
         stage.Settle();
 
-        Assert.Equal((2, 10, date), (Count(eItemType.Hammer), Session.GetMovesCount(), Session.rule.matchDate));
+        Assert.Equal((2, 10, date), (Count(item), Session.GetMovesCount(), Session.rule.matchDate));
         Assert.Equal(board, Slot.allActive.Values.Select(slot => slot.chip));
         Assert.Equal(ControlAssistant.ControlMode.Regular, ControlAssistant.main.GetMode());
-        Assert.False(Button(eItemType.Hammer).isHighlight);
+        Assert.False(Button(item).isHighlight);
 
-        // The board takes swaps again: the tap that the hammer would have taken is a plain press now.
-        stage.Game.Swap((1, 2), (1, 3));
+        // The board takes swaps again.
+        stage.Game.Swap((1, 4), (1, 3));
         stage.Settle();
-        Assert.Equal(10, Session.GetMovesCount());
+        Assert.Equal(9, Session.GetMovesCount());
     }
 
     [Fact]
