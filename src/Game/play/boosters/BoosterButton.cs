@@ -1,7 +1,7 @@
 namespace Tumblewick.Play;
 
 /// <summary>The kit's button of one booster: its icon, texts and the kit profile's count; a press chooses it, or opens the store.</summary>
-public sealed class BoosterButton : Component
+public sealed partial class BoosterButton : Component
 {
     private const string StorePage = "Store";
 

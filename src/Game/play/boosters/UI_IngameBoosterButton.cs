@@ -104,6 +104,11 @@ public sealed partial class UI_IngameBoosterButton : Component, IEventListener
         imgAmount.SetActive(!isLock && ItemCount > 0);
     }
 
+    /// <summary>Shows or hides the lock alone, as a tutorial does; the count and the press are left as they are.</summary>
+    public void Lock(bool isLock) => imgLocked.SetActive(isLock);
+
+    public void UnLock() => imgLocked.SetActive(false);
+
     public void OnBnMore() => UI_BuyItem.Show(eItemType);
 
     protected override void OnDestroy() => BoosterButtons.Remove(this);
