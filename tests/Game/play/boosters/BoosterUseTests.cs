@@ -157,4 +157,29 @@ public sealed class BoosterUseTests
         Assert.Equal(picked, struck);
         Assert.Equal((2, 10), (Count(eItemType.Hammer), Session.GetMovesCount()));
     }
+
+    [Fact]
+    public void A_tornado_shows_the_board_falling_while_it_reshuffles_the_same_chips_and_spends_nothing()
+    {
+        using var stage = new BoosterStage();
+        var board = Slot.allActive.Values.Select(slot => slot.chip).ToList();
+        Session.mBooster = ContentUtill.GetPrefab<IBooster>("TornadoBooster");
+        stage.Game.Step(3);
+        stage.Tap((0, 4));
+        var modes = new List<PlayingMode?>();
+        stage.Game.RunUntil(
+            () =>
+            {
+                modes.Add(GameSceneWorld.Mode);
+                return !BoosterAssistant.main.currentLogic.IsAlive();
+            },
+            seconds: 10);
+        stage.Settle();
+
+        Assert.Contains(PlayingMode.Gravity, modes);
+        var after = Slot.allActive.Values.Select(slot => slot.chip).ToList();
+        Assert.Equal(board.ToHashSet(), after.ToHashSet());
+        Assert.NotEqual(board, after);
+        Assert.Equal((2, 2, 10), (Count(eItemType.Hammer), Count(eItemType.Bomb), Session.GetMovesCount()));
+    }
 }
