@@ -4,6 +4,7 @@ using Tumblewick.Board;
 using Tumblewick.Content;
 using Tumblewick.Core;
 using Tumblewick.Data;
+using Tumblewick.Engine;
 using Tumblewick.Play;
 using Tumblewick.Ui;
 using static Tumblewick.Tests.Game.Play.BoosterStage;
@@ -181,5 +182,19 @@ public sealed class BoosterUseTests
         Assert.Equal(board.ToHashSet(), after.ToHashSet());
         Assert.NotEqual(board, after);
         Assert.Equal((2, 2, 10), (Count(eItemType.Hammer), Count(eItemType.Bomb), Session.GetMovesCount()));
+    }
+
+    [Fact]
+    public void Extra_moves_fly_in_one_at_a_time_from_the_tray_to_the_counter()
+    {
+        using var stage = new BoosterStage();
+        Session.mBooster = ContentUtill.GetPrefab<IBooster>("ExtraMovesBooster");
+        stage.Game.Run(0.5);
+        var partway = Session.GetMovesCount();
+        stage.Settle();
+
+        Assert.InRange(partway, 10, 14);
+        Assert.Equal(15, Session.GetMovesCount());
+        Assert.Equal("15", ObjectTag.GetFirst<Text>("MovesCounter")!.Value);
     }
 }
