@@ -4,6 +4,7 @@ public sealed partial class UI_IngameBoosterButton
 {
     private const string LockedClip = "Locked";
     private const string ChooseSound = "InGame/booster_select";
+    private const string LockedSound = "OutGame/denied";
 
     /// <summary>
     /// Chooses the button's booster while the board waits for the player. The choice can be taken back by a second press only while
@@ -14,6 +15,7 @@ public sealed partial class UI_IngameBoosterButton
         if (isLock)
         {
             Owner.Get<ClipPlayer>()?.Play(LockedClip);
+            AudioAssistant.Shot(LockedSound);
             return;
         }
 

@@ -4,6 +4,7 @@ public sealed partial class UI_BtnPreBooster
 {
     private const string LockedClip = "Locked";
     private const string ChosenClip = "Chosen";
+    private const string LockedSound = "OutGame/denied";
 
     private static readonly Clip Refused = Motion.Shake.Lasting(0.35f);
     private static readonly Clip Glowing = Clip.Loop(1.2f).Alpha(0.7f, 1, 0.7f).Scale(0.97f, 1.04f, 0.97f);

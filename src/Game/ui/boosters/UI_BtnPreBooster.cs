@@ -42,6 +42,7 @@ public sealed partial class UI_BtnPreBooster : Component, IEventListener
         if (isLock)
         {
             Owner.Get<ClipPlayer>()?.Play(LockedClip);
+            AudioAssistant.Shot(LockedSound);
             return;
         }
 

@@ -8,6 +8,8 @@ public sealed partial class UI_BuyItem : UIPopup, IEventListener
 {
     public const string key_ItemType = "key_ItemType";
     public const string ShopIngame = "UI_ShopIngame";
+    private const string PaidSound = "OutGame/purchase";
+    private const string ShortSound = "OutGame/denied";
 
     public required Image imgIcon { get; init; }
 
@@ -64,11 +66,13 @@ public sealed partial class UI_BuyItem : UIPopup, IEventListener
         if (UserData.Current.UseCash(offer.price, "BuyItem_" + offer.item1_id))
         {
             UserData.Current.AddItem("BuyItem", offer.item1_id, offer.item1_count);
+            AudioAssistant.Shot(PaidSound);
             Close();
             UI_BuySuccess.Show(offer);
         }
         else
         {
+            AudioAssistant.Shot(ShortSound);
             UITemplate<UIPopup>.Get.ShowUI(ShopIngame);
         }
     }
