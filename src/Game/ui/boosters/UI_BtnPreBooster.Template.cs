@@ -10,7 +10,7 @@ public sealed partial class UI_BtnPreBooster
     private static readonly Clip Glowing = Clip.Loop(1.2f).Alpha(0.7f, 1, 0.7f).Scale(0.97f, 1.04f, 0.97f);
 
     /// <summary>The pre-stage items of the stage popup, in the order of the item table.</summary>
-    public static readonly eItemType[] Items = [eItemType.Pre_rainbow, eItemType.Pre_set, eItemType.Pre_moveplus];
+    public static IReadOnlyList<eItemType> Items { get; } = [eItemType.Pre_rainbow, eItemType.Pre_set, eItemType.Pre_moveplus];
 
     /// <summary>A tile of a side: the item on a card, its count or a plus below right, and a tick with a glow once it is taken.</summary>
     public static UI_BtnPreBooster Build(IScenePart parent, eItemType item, float side)

@@ -14,7 +14,11 @@ public sealed partial class UI_StageInfo
         UI_MissionLayout.Build(goals, UI_MissionLayout.InfoType.count, GoalSlots, 170);
         root.Label("txtBoosters", Words.Key("PRE_BOOSTERS"), Theme.Heading, 700, 80).At(Anchor.Top, 0, -630);
         var boosters = root.Row("PreBoosters", 44).At(Anchor.Top, 0, -780);
-        Array.ForEach(UI_BtnPreBooster.Items, item => UI_BtnPreBooster.Build(boosters, item, 190));
+        foreach (var item in UI_BtnPreBooster.Items)
+        {
+            UI_BtnPreBooster.Build(boosters, item, 190);
+        }
+
         var popup = t.Add(new UI_StageInfo { TxtTitle = title });
         root.BigButton("btnPlay", Words.Key("PLAY"), popup.OnBtnPlay, Tone.Green, Glyphs.Play, 520).At(Anchor.Bottom, 0, 170);
         root.CloseButton(popup.OnBtnClose);
