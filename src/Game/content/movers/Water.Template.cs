@@ -39,7 +39,7 @@ public sealed partial class Water
     [Template(ContentUtill.Folder + WaveTemplate)]
     private static void Wave(SceneObject t)
     {
-        t.Particles("Splash", Bursts.Drops with { Tinted = false, Colors = [Foam, Color.Hex(0x36A4DE)], Burst = 10 }, Bursts.Ring with { Tinted = false, Colors = [Foam] });
+        t.Particles("Splash", Bursts.Drops with { Tinted = false, Colors = [Foam, Color.Hex(0x36A4DE)], Burst = 10 });
         t.Particles("Bubbles", Bubbles).Sorted(SortingLayers.Effects, 2);
         t.Add(new ParticleEffect());
     }

@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Tumblewick.Board;
 using Tumblewick.Content;
 using Tumblewick.Core;
@@ -66,6 +67,13 @@ public sealed class BeltTests
 
         Assert.Equal("_ R G _ R S R _ / B R G _ B R B G / G B R _ G B R B", game.Board);
         Assert.False(carried.IsAlive());
+
+        // The snapshot of a stage in progress keeps each belt's way and start.
+        var (written, read) = (new XElement(ContentKinds.Belt), new SlotContent(ContentKinds.Belt, SlotContent.Type.Modifier));
+        right[0].Serialize(written);
+        right[0].Deserialize(written, read);
+        Assert.Equal("Direction=4 Starting=1", string.Join(' ', written.Attributes().Select(attribute => $"{attribute.Name}={attribute.Value}")));
+        Assert.Equal((4, true), (read["Direction"].Int, read["Starting"].Bool));
     }
 
     [Fact]
