@@ -6,9 +6,9 @@ public sealed partial class Water
 
     private static readonly Color Foam = Color.Hex(0xC8F4FF);
 
-    /// <summary>A ring spreads over the cell as its chip goes under.</summary>
+    /// <summary>A ring spreads over the cell as its chip goes under, and stays within it.</summary>
     private static readonly Clip Rippling = Clip.Once(0.6f)
-        .On("Ripple").Active(0, true).Scale(0.35f, (1, 1.15f, Ease.Out)).Alpha(0, (0.15f, 0.9f), (1, 0))
+        .On("Ripple").Active(0, true).Scale(0.2f, (1, 0.6f, Ease.Out)).Alpha(0, (0.15f, 0.9f), (1, 0))
         .On("Ripple").Active(1, false);
 
     /// <summary>Bubbles that rise from the drowned chip and fade.</summary>
