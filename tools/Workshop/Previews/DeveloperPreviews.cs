@@ -27,7 +27,8 @@ internal static class DeveloperPreviews
     private static IEnumerator Open(bool unlocked)
     {
         var canvas = UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasSystem]!;
-        Templates.Require(DebugPanel.TemplatePath).Instantiate(canvas.Owner);
+        Templates.Require(DebugPanel.TemplatePath).Instantiate(canvas.Owner).Get<DebugPanel>()!.onlyInDebugMode = false;
+        yield return null;
         DebugPanel.Log("Mode", "Session", "Wait");
         DebugPanel.Log("True Time", "System", "2026-12-29 09:41:07");
         DebugPanel.AddDelegate("Automatic play", () => { });

@@ -44,7 +44,7 @@ public sealed partial class DebugPanel
 
     public void Close() => Owner.SetActive(false);
 
-    protected override void Awake()
+    protected override void Start()
     {
         if (onlyInDebugMode && !App.IsDeveloper)
         {

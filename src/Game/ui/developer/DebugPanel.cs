@@ -16,8 +16,8 @@ public sealed partial class DebugPanel : ComponentAssistant<DebugPanel>
 
     public bool hideNewCategories { get; init; } = true;
 
-    /// <summary>Outside a run for development the panel takes itself away.</summary>
-    public bool onlyInDebugMode { get; init; } = true;
+    /// <summary>Outside a run for development the panel takes itself away before its first frame.</summary>
+    public bool onlyInDebugMode { get; set; } = true;
 
     public bool ignoreDefLog { get; private set; }
 
