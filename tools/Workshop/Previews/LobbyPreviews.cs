@@ -1,6 +1,7 @@
 using Oltar;
 using Tumblewick.Core;
 using Tumblewick.Data;
+using Tumblewick.Play;
 using Tumblewick.Services;
 using Tumblewick.Ui;
 
@@ -61,7 +62,25 @@ internal static class LobbyPreviews
         yield return Wait.Seconds(0.5f);
     }
 
-    private static void Open() => UITemplate<GameUI>.Get.ShowUI(UI_Lobby.TemplatePath[UIMgr.Get.ResourcePrefabPath.Length..]);
+    [Preview("UI_ItemLockInfo")]
+    private static IEnumerator LockInfo()
+    {
+        KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
+        var canvas = UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasGameFront]!.Owner;
+        var screen = canvas.Child("Boosters").Stretched();
+        screen.Wallpaper();
+        var tile = screen.ItemTile("Hammer", null, "", 200).At(-120, -200);
+        tile.Icon.Sprite = DataTableUtill.Icon(eItemType.Hammer);
+        tile.Face.Icon("Lock", Glyphs.Lock, 90).At(Anchor.BottomRight, -30, 30);
+        screen.ItemTile("Bomb", null, "3", 200).At(120, -200).Icon.Sprite = DataTableUtill.Icon(eItemType.Bomb);
+        // Long enough to outlast the picture's wait.
+        UI_ItemLockInfo.Get.Duraion = 60;
+        UI_ItemLockInfo.Get.Show(tile.Owner, eItemType.Hammer, 0.8f);
+        yield return Wait.Seconds(0.4f);
+    }
+
+    /// <summary>The lobby scene as the game enters it, with the kept managers and their icons.</summary>
+    private static void Open() => Scenes.Load(SceneNames.Lobby);
 
     /// <summary>Books the stages up to that one as cleared, with their stars, and gives every stage of the campaign a row.</summary>
     private static void Clear(int last, Func<int, int> stars)
