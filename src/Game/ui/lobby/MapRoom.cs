@@ -9,11 +9,11 @@ public sealed record MapRoom(string NameKey, string Wall, string[] Things)
     /// <summary>The rooms, in the order in which the player tidies them.</summary>
     public static IReadOnlyList<MapRoom> All { get; } =
     [
-        new("ROOM_PANTRY", "map/wall_pantry", ["map/jar", "map/sack", "map/basket", "map/jar", "map/clock"]),
-        new("ROOM_KITCHEN", "map/wall_kitchen", ["map/pot", "map/kettle", "map/plant", "map/clock", "map/jar"]),
-        new("ROOM_CELLAR", "map/wall_cellar", ["map/barrel", "map/lantern", "map/sack", "map/barrel", "map/basket"]),
-        new("ROOM_ATTIC", "map/wall_attic", ["map/trunk", "map/lamp", "map/frame", "map/lantern", "map/clock"]),
-        new("ROOM_GREENHOUSE", "map/wall_greenhouse", ["map/plant", "map/can", "map/basket", "map/plant", "map/lantern"]),
+        new("ROOM_PANTRY", "map/wall_pantry", ["map/jar", "map/window", "map/sack", "map/basket", "map/jar", "map/clock"]),
+        new("ROOM_KITCHEN", "map/wall_kitchen", ["map/pot", "map/window", "map/kettle", "map/plant", "map/clock", "map/jar"]),
+        new("ROOM_CELLAR", "map/wall_cellar", ["map/barrel", "map/lantern", "map/sack", "map/barrel", "map/lamp", "map/basket"]),
+        new("ROOM_ATTIC", "map/wall_attic", ["map/trunk", "map/lamp", "map/window", "map/frame", "map/lantern", "map/clock"]),
+        new("ROOM_GREENHOUSE", "map/wall_greenhouse", ["map/plant", "map/can", "map/lamp", "map/basket", "map/plant", "map/lantern"]),
     ];
 
     public static MapRoom Of(int row) => All[Math.Clamp(row / Rows, 0, All.Count - 1)];

@@ -18,6 +18,7 @@ public sealed partial class UI_Lobby
         map.Owner.Stretched();
         (map.PaddingTop, map.PaddingBottom) = (260, 240);
         t.Picture("TopShade", "lobby/shade", 1080, 320).At(Anchor.Top, 0, -160);
+        t.Picture("TopBar", "lobby/topbar", 0, 180).Docked(Anchor.Top, 180);
 
         var coins = t.CoinBar(400, null).At(Anchor.TopLeft, 250, -90);
         var gold = coins.Label.Owner.Add(new UI_CountEffect());

@@ -5,7 +5,7 @@ using Tumblewick.Ui;
 
 namespace Tumblewick.Tests;
 
-/// <summary>The lobby scene of a player who has cleared the stages before <c>current</c>, worked through the real input.</summary>
+/// <summary>The lobby scene of a player who has cleared the stages before <c>current</c> and taken today's daily reward, worked through the real input.</summary>
 internal sealed class LobbyWorld : IDisposable
 {
     private readonly StageScreenWorld world = new();
@@ -17,6 +17,8 @@ internal sealed class LobbyWorld : IDisposable
             (UserData.Current.Score[stage], UserData.Current.Star[stage]) = (5_000, 1 + (stage % 3));
         }
 
+        // Today's daily reward is taken, so that the attendance popup does not open over the map.
+        UserData.Current.AttendanceLastDay = RecordDate.Today;
         before?.Invoke();
         Scenes.Load(SceneNames.Lobby);
         world.Step(3);
