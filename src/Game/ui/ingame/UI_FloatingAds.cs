@@ -94,7 +94,7 @@ public sealed partial class UI_FloatingAds : Component, IEventListener
     public void SetState(eState state)
     {
         State = state;
-        EventMessegeMgr.SendMsg(MessegeString.event_FloatingAdsState, (int)state);
+        EventMessegeMgr.SendMsg(MessegeString.event_FloatingAdsState, state);
     }
 
     public SceneObject GetLeftTransform(SceneObject? except) => GetTransform(tfRotationLeftPoints, except);

@@ -11,7 +11,7 @@ namespace Tumblewick.Tests;
 public sealed class FloatingAdTests : IDisposable
 {
     private readonly StageScreenWorld world = new();
-    private readonly List<int> states = [];
+    private readonly List<UI_FloatingAds.eState> states = [];
 
     public FloatingAdTests()
     {
@@ -43,7 +43,7 @@ public sealed class FloatingAdTests : IDisposable
         world.Run(0.3);
 
         Assert.Equal((UI_FloatingAds.eState.Wait, false), (Ads.State, Ads.goBox.IsActive));
-        Assert.Equal([1, 0], states.Skip(states.Count - 2));
+        Assert.Equal([UI_FloatingAds.eState.Flying, UI_FloatingAds.eState.Wait], states.Skip(states.Count - 2));
     }
 
     [Fact]
@@ -59,7 +59,8 @@ public sealed class FloatingAdTests : IDisposable
         world.Run(5.1);
         Assert.Equal(UI_FloatingAds.eState.WaitClick, Ads.State);
         Assert.True(Ads.goBubble.IsActive);
-        Assert.False(UITemplate<GameUI>.Get.CurrentUI!.Owner.Find("spineCharacter")!.IsActive);
+        var character = UITemplate<GameUI>.Get.CurrentUI!.Owner.Find("spineCharacter")!;
+        Assert.False(character.IsActive);
 
         var reward = Table_adsreward_database.Data[8];
         var before = UserData.Current.GetItem(reward.reward_type);
@@ -67,7 +68,7 @@ public sealed class FloatingAdTests : IDisposable
         world.Click(Ads.goBox);
         world.Step(2);
         Assert.Equal(before + reward.reward_Count, UserData.Current.GetItem(reward.reward_type));
-        Assert.Equal((UI_FloatingAds.eState.Wait, false), (Ads.State, Ads.goBox.IsActive));
+        Assert.Equal((UI_FloatingAds.eState.Wait, false, true), (Ads.State, Ads.goBox.IsActive, character.IsActive));
     }
 
     [Fact]
@@ -81,13 +82,13 @@ public sealed class FloatingAdTests : IDisposable
         Assert.Equal((UI_FloatingAds.eState.Wait, false, false), (Ads.State, Ads.goBox.IsActive, FloatingAdsMgr.Get.IsCan));
     }
 
-    private sealed class StateEar(List<int> heard) : Component, IEventListener
+    private sealed class StateEar(List<UI_FloatingAds.eState> heard) : Component, IEventListener
     {
         public void EventListener(EventMessege message)
         {
             if (message.EventName == MessegeString.event_FloatingAdsState)
             {
-                heard.Add(message.GetValue<int>());
+                heard.Add(message.GetValue<UI_FloatingAds.eState>());
             }
         }
     }
