@@ -57,6 +57,7 @@ public static class StageMapRow
             goUnlock = open,
             goUserIcon = marker,
             ImgStars = stars,
+            LockShake = locked.Add(new ClipPlayer().Add(UI_StageSelectLineItem.aniRattle, Motion.Shake)),
         });
         cell.Clickable(item.onBtnClick);
         return item;

@@ -5,6 +5,8 @@ public sealed partial class UI_Lobby
     /// <summary>The row of the ad-reward table that the free home reward grants.</summary>
     private const int HomeFreeRow = 3;
     private const float IconStagger = 0.2f;
+    private const string StarBoxSound = "OutGame/starbox_ready";
+    private const string FreeSound = "OutGame/free_ready";
 
     public required Text txtRewardAds { get; init; }
 
@@ -54,6 +56,7 @@ public sealed partial class UI_Lobby
         if (stars >= price && !(spineStarBox.AnimationName == aniStarBoxActive && spineStarBox.IsPlaying))
         {
             spineStarBox.Play(aniStarBoxActive, loop: true);
+            AudioAssistant.Shot(StarBoxSound);
         }
     }
 
@@ -96,6 +99,10 @@ public sealed partial class UI_Lobby
         if (open != btnHomeFree.Interactable)
         {
             ShowHomeFree(open);
+            if (open)
+            {
+                AudioAssistant.Shot(FreeSound);
+            }
         }
 
         txtRewardAds.Value = open ? FreeText : UserData.Current.GetHomeFreeTimeText();

@@ -3,6 +3,9 @@ namespace Tumblewick.Ui;
 /// <summary>One stage of the map: its number and stars, whether it is open, and the player's marker on the current stage.</summary>
 public sealed class UI_StageSelectLineItem : Component
 {
+    public const string aniRattle = "Rattle";
+    private const string LockedSound = "OutGame/denied";
+
     private int _stage;
     private bool _unlock;
 
@@ -15,6 +18,9 @@ public sealed class UI_StageSelectLineItem : Component
     public required SceneObject goUserIcon { get; init; }
 
     public required Image[] ImgStars { get; init; }
+
+    /// <summary>Rattles the lock of a stage that is pressed before it is open.</summary>
+    public required ClipPlayer LockShake { get; init; }
 
     public int Stage => _stage;
 
@@ -34,11 +40,13 @@ public sealed class UI_StageSelectLineItem : Component
         goUserIcon.SetActive(isCurrent);
     }
 
-    /// <summary>Prepares an open stage and opens its popup; a locked one does nothing.</summary>
+    /// <summary>Prepares an open stage and opens its popup; a locked one only rattles its lock.</summary>
     public void onBtnClick()
     {
         if (!_unlock)
         {
+            LockShake.Play(aniRattle);
+            AudioAssistant.Shot(LockedSound);
             return;
         }
 

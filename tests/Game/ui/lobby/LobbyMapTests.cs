@@ -43,12 +43,13 @@ public sealed class LobbyMapTests
     }
 
     [Fact]
-    public void A_press_on_an_open_stage_prepares_it_and_opens_its_popup_while_a_locked_one_does_nothing()
+    public void A_press_on_an_open_stage_prepares_it_and_opens_its_popup_while_a_locked_one_only_rattles()
     {
         using var lobby = new LobbyWorld(current: 3);
 
         lobby.Click(Cell(4).Owner);
         Assert.Null(UITemplate<UIPopup>.Get.CurrentUI);
+        Assert.True(Cell(4).LockShake.IsClipPlaying(UI_StageSelectLineItem.aniRattle));
 
         lobby.Click(Cell(2).Owner);
         var popup = Assert.IsType<UI_StageInfo>(UITemplate<UIPopup>.Get.CurrentUI);
