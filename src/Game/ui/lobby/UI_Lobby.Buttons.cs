@@ -21,7 +21,7 @@ public sealed partial class UI_Lobby
     /// <summary>The star gift opens only while its meter is full; the box then settles from its full dance.</summary>
     public void OnBtnStarBox()
     {
-        if (UserData.Current.IsGetStarGift && UITemplate<UIPopup>.Get.ShowUI("UI_StarGift") is not null)
+        if (UserData.Current.IsGetStarGift && UITemplate<UIPopup>.Get.ShowUI("UI_StarGift").IsAlive())
         {
             spineStarBox.Play(aniStarBoxIdle);
         }
