@@ -72,6 +72,28 @@ public sealed class LobbyRewardTests
     }
 
     [Fact]
+    public void The_timed_reward_label_counts_down_and_reads_complete_as_soon_as_the_last_step_is_claimed()
+    {
+        using var lobby = new LobbyWorld(before: () =>
+        {
+            Table_hottimereward_database.Data = new()
+            {
+                [1] = new() { index = 1, item1_id = eItemType.FreeCash, item1_count = 20, item2_id = eItemType.Hammer, item2_count = 1, minute = 1 },
+            };
+            HotTimeMgr.Get.Init();
+        });
+        Assert.Equal("00:59", Lobby.txtGiftTime.Value);
+
+        lobby.Host.Run(61);
+        Assert.Equal("00:00", Lobby.txtGiftTime.Value);
+
+        // Claimed without any word to the lobby, as a popup might.
+        HotTimeMgr.Get.GetReward();
+        lobby.Host.Step();
+        Assert.Equal("Complete", Lobby.txtGiftTime.Value);
+    }
+
+    [Fact]
     public void The_more_games_button_shows_only_with_an_address_to_open()
     {
         using (new LobbyWorld())
