@@ -2,7 +2,7 @@ namespace Tumblewick.Ui;
 
 public sealed partial class UI_Lobby
 {
-    private const float SideX = 82;
+    private const float SideX = 94;
     private const float SideSide = 132;
     private const float FirstSideY = -300;
     private const float SideStep = 190;
