@@ -1,0 +1,33 @@
+namespace Tumblewick.Ui;
+
+/// <summary>The parts that the reward popups share.</summary>
+internal static class RewardParts
+{
+    /// <summary>A picture in a slowly turning burst of golden rays, which pops in whenever it is shown.</summary>
+    public static Image Showpiece(this SceneObject parent, string name, string sprite, float side)
+    {
+        var holder = parent.Group(name, side, side);
+        holder.Picture("Rays", "effects/rays", side * 1.9f, side * 1.9f).Tinted(Theme.Gold.WithAlpha(0.55f))
+            .Owner.Add(new ClipPlayer(Motion.Rotate) { PlayOnEnable = true });
+        var picture = holder.Icon("Picture", sprite, side);
+        picture.Owner.Add(new ClipPlayer(Motion.PopIn) { PlayOnEnable = true });
+        return picture;
+    }
+
+    /// <summary>A row of reward tiles, each of which bumps in whenever the row is shown.</summary>
+    public static UI_RewardItem[] RewardTiles(this SceneObject parent, string name, int count, float side, float spacing)
+    {
+        var row = parent.Row(name, spacing);
+        return [.. Enumerable.Range(0, count).Select(i =>
+        {
+            var tile = row.ItemTile($"Reward{i}", null, "", side);
+            tile.Owner.Add(new ClipPlayer(Motion.Born) { PlayOnEnable = true });
+            return UI_RewardItem.On(tile);
+        })];
+    }
+
+    /// <summary>A badge that tells how many times a video multiplies the reward, over a button's top right corner.</summary>
+    public static void Multiplier(this KitButton button, string times) =>
+        button.Face.Badge("Times", times, Tone.Gold, 110, 72).At(Anchor.TopRight, -20, 0).Owner
+            .Add(new ClipPlayer(Motion.Breathe) { PlayOnEnable = true });
+}
