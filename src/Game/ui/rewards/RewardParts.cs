@@ -26,6 +26,16 @@ internal static class RewardParts
         })];
     }
 
+    /// <summary>A gold rim in a pulsing glow, behind a card of that size: the mark of what can be taken now.</summary>
+    public static SceneObject Highlight(this SceneObject parent, string name, float width, float height)
+    {
+        var light = parent.Group(name, width, height);
+        light.Picture("Glow", "effects/glow", width * 1.5f, height * 1.6f).Tinted(Theme.Gold).Owner
+            .Add(new ClipPlayer(Motion.Pulse) { PlayOnEnable = true });
+        light.Picture("Rim", Theme.Art("plate", Tone.Gold), width + 28, height + 28);
+        return light;
+    }
+
     /// <summary>A badge that tells how many times a video multiplies the reward, over a button's top right corner.</summary>
     public static void Multiplier(this KitButton button, string times) =>
         button.Face.Badge("Times", times, Tone.Gold, 110, 72).At(Anchor.TopRight, -20, 0).Owner

@@ -29,8 +29,7 @@ public sealed partial class UI_Attendance
         var (line, place, perLine) = day < 4 ? (0, day, 4) : (1, day - 4, 3);
         var x = (place - ((perLine - 1) / 2f)) * (CellWidth + 12);
         var cell = calendar.Group($"Day{day + 1}", CellWidth, CellHeight).At(x, 150 - (line * (CellHeight + 40)));
-        var light = cell.Picture("goLight", "effects/glow", 340, 380).Tinted(Theme.Gold).Owner;
-        light.Add(new ClipPlayer(Motion.Pulse) { PlayOnEnable = true });
+        var light = cell.Highlight("goLight", CellWidth, CellHeight);
         var card = cell.Card("Card", CellWidth, CellHeight);
         card.BorderScale = 1.1f;
         var title = card.Plate("Title", day == Days - 1 ? Tone.Berry : Tone.Blue, CellWidth - 24, 64).At(Anchor.Top, 0, -12)
@@ -38,7 +37,7 @@ public sealed partial class UI_Attendance
         var icon = card.Icon("imgIcon", null, 118).At(0, -14);
         var count = card.Label("txtItemCount", "", Theme.Outlined.Sized(40), CellWidth - 20, 56).At(Anchor.Bottom, 0, 36);
         var shade = card.Picture("goDisable", "kit/card", CellWidth, CellHeight).Tinted(Color.Hex(0x3A1A08, 0.45f)).Owner;
-        var check = cell.Icon("goCheck", Glyphs.Check, 120).At(0, -6).Owner;
+        var check = cell.Icon("goCheck", Glyphs.Check, 104).At(48, -4).Owner;
         check.Add(new ClipPlayer(Motion.Stamp) { PlayOnEnable = true });
         return cell.Add(new UI_AttendanceItem { txtDay = title, imgIcon = icon, txtItemCount = count, goCheck = check, goDisable = shade, goLight = light });
     }

@@ -6,6 +6,8 @@ namespace Tumblewick.Ui;
 /// </summary>
 public sealed partial class UI_Attendance : UIPopup
 {
+    private const string StampSound = "OutGame/stamp";
+
     public required Button btnFree { get; init; }
 
     /// <summary>The cells, day 1 first.</summary>
@@ -41,7 +43,7 @@ public sealed partial class UI_Attendance : UIPopup
         {
             var reward = record.CheckAttendance();
             EventMessegeMgr.SendMsg(MessegeString.event_AddGetItemEffect, reward.rewardID);
-            AudioAssistant.Shot(AudioAssistant.Path_ItemGet);
+            AudioAssistant.Shot(StampSound);
         }
 
         Util.SetInteractable(btnFree, record.IsGetAttendanceFreeReward() > 0);

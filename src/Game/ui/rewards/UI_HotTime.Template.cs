@@ -45,8 +45,7 @@ public sealed partial class UI_HotTime
     private static UI_TimeBoxInfo Box(SceneObject info, int index)
     {
         var line = info.Group($"TimeBox{index + 1}", 800, BoxHeight).At(Anchor.Top, 0, -370 - (index * (BoxHeight + 24)));
-        var light = line.Picture("goLight", Theme.Art("plate", Tone.Gold), 850, BoxHeight + 44).Owner.Hidden();
-        light.Add(new ClipPlayer(Motion.Pulse) { PlayOnEnable = true });
+        var light = line.Highlight("goLight", 800, BoxHeight).Hidden();
         var box = line.Card("Card", 800, BoxHeight);
         box.Badge("Step", (index + 1).ToString(CultureInfo.InvariantCulture), Tone.Blue, 84, 84).At(Anchor.Left, 70, 0);
         UI_RewardItem[] rewards = [.. Enumerable.Range(0, 2).Select(i =>
