@@ -111,8 +111,10 @@ public sealed partial class UI_SweetWheel
     {
         var reward = stand.Group("goReward", 320, 320).Hidden();
         reward.Add(new ClipPlayer(Motion.PopIn) { PlayOnEnable = true });
-        reward.Picture("Rays", "effects/rays", 700, 700).Tinted(Theme.Gold)
-            .Owner.Add(new ClipPlayer(Motion.Rotate) { PlayOnEnable = true });
+        var rays = reward.Picture("Rays", "effects/rays", 860, 860).Tinted(Theme.Gold);
+        rays.Blend = BlendMode.Additive;
+        rays.Owner.Add(new ClipPlayer(Motion.Rotate) { PlayOnEnable = true });
+        reward.Picture("Flash", "effects/flash", 700, 700).Tinted(Theme.Gold).Owner.Add(new ClipPlayer(Motion.Flash) { PlayOnEnable = true });
         reward.Picture("Disc", "rewards/wheel_hub", 300, 300);
         return reward.Icon("imgReward", null, 200);
     }

@@ -54,6 +54,23 @@ public sealed class RewardPopupTests : IDisposable
     }
 
     [Fact]
+    public void Buying_the_piggy_bank_through_the_store_empties_it_into_the_coins()
+    {
+        var coins = Player.GetCash();
+        Player.PiggyBank = 3_200;
+        var bank = UI_PiggyBank.Show()!;
+
+        world.Click("Root/btnBuy");
+        Assert.NotSame(bank, TopPopup);
+        world.Click("Root/btnBuy");
+        world.Run(1.2);
+
+        Assert.Same(bank, TopPopup);
+        Assert.Equal((coins + 3_200, 0), (Player.GetCash(), Player.PiggyBank));
+        Assert.Equal(("0/5000", false), (TextOf(bank, "Root/Meter/Label"), Lit(bank, "Root/btnBuy")));
+    }
+
+    [Fact]
     public void Attendance_grants_one_day_per_calendar_day_and_starts_again_after_the_seventh()
     {
         Table_attendancereward_database.Data = new(Enumerable.Range(1, 7).Select(day => KeyValuePair.Create(day,
