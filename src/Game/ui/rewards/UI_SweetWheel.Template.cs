@@ -31,9 +31,10 @@ public sealed partial class UI_SweetWheel
 
         var remaining = root.Inset("goRemainingCount", 640, 84).At(Anchor.Bottom, 0, 310);
         var left = remaining.Label("txtRemainingCount", "", Theme.Heading.Sized(40), 600, 70);
-        var two = root.Group("goTwoBtn", 860, 170).At(Anchor.Bottom, 0, 170);
-        var stop = two.BigButton("btnStop", "", null, Tone.Gold, Glyphs.Coin, 380).At(-200, 0);
-        var free = two.VideoButton("goFreeBtn", Words.Key("FREE"), null, 380).At(200, 0);
+        // A row, so that the paid stop moves to the middle once the free spins of the day are used.
+        var two = root.Row("goTwoBtn", 40).At(Anchor.Bottom, 0, 170).Owner;
+        var stop = two.BigButton("btnStop", "", null, Tone.Gold, Glyphs.Coin, 380);
+        var free = two.VideoButton("goFreeBtn", Words.Key("FREE"), null, 380);
         var one = root.Group("goOneBtn", 860, 170).At(Anchor.Bottom, 0, 170).Hidden();
         var claim = one.BigButton("btnClaim", Words.Key("CLAIM"), null, width: 460);
 
