@@ -20,4 +20,14 @@ public sealed class UI_RewardItem : Component
 
         txtCount.Value = $"x{count.ToString(CultureInfo.InvariantCulture)}";
     }
+
+    /// <summary>Shows a new count with a bump, as when a video has multiplied it.</summary>
+    public void Bump(eItemType kind, int count)
+    {
+        Set(kind, count);
+        if (Owner.Get<ClipPlayer>() is { } motion)
+        {
+            motion.Play();
+        }
+    }
 }

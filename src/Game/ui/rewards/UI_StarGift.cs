@@ -62,8 +62,8 @@ public sealed partial class UI_StarGift : UIPopup
         UserData.Current.AddItems("StarGiftFree", reward.Grants());
         Announce(reward);
         var times = Table_adsreward_database.Data.GetValueOrDefault(VideoRewardRow)?.reward_Count ?? 2;
-        uI_Rewards[0].Set(reward.reward1_id, reward.reward1_count * times);
-        uI_Rewards[1].Set(reward.reward2_id, reward.reward2_count * times);
+        uI_Rewards[0].Bump(reward.reward1_id, reward.reward1_count * times);
+        uI_Rewards[1].Bump(reward.reward2_id, reward.reward2_count * times);
         AudioAssistant.Shot(AudioAssistant.Path_ItemGet);
     }
 }

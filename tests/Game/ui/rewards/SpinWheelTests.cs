@@ -34,7 +34,14 @@ public sealed class SpinWheelTests : IDisposable
         var wheel = UI_SweetWheel.Show()!;
         world.Run(1.5);
         var arrow = wheel.Owner.GetAllInChildren<UI_WheelArrow>().Single();
-        Assert.NotNull(arrow.lastCollision);
+        var pegs = new HashSet<SceneObject>();
+        for (var frame = 0; frame < 33; frame++)
+        {
+            world.Step();
+            pegs.Add(arrow.lastCollision!);
+        }
+
+        Assert.Equal(8, pegs.Count);
 
         world.Click("Root/goTwoBtn/btnStop");
         Assert.Equal((50, bombs + 1, 3), (Player.GetCash(), Player.GetItem(Bomb), wheel.Index));
