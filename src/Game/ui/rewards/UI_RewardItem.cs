@@ -25,7 +25,8 @@ public sealed class UI_RewardItem : Component
     public void Bump(eItemType kind, int count)
     {
         Set(kind, count);
-        if (Owner.Get<ClipPlayer>() is { } motion)
+        var motion = Owner.Get<ClipPlayer>();
+        if (motion.IsAlive())
         {
             motion.Play();
         }

@@ -30,15 +30,15 @@ public sealed class UI_WheelArrow : Component
     protected override void LateUpdate()
     {
         var inside = Pegs.FirstOrDefault(Touches);
-        if (inside is not null && !wasInside && inside != lastCollision)
+        if (inside.IsAlive() && !wasInside && inside != lastCollision)
         {
             lastCollision = inside;
             RotateArrow();
         }
 
-        wasInside = inside is not null;
+        wasInside = inside.IsAlive();
     }
 
     private bool Touches(SceneObject peg) =>
-        Tip.Rect is { } area && area.Bounds.Contains(Tip.ToLocal(peg.ToWorld(peg.Rect?.Bounds.Center ?? Vector2.Zero)));
+        Tip.EnsureRect().Bounds.Contains(Tip.ToLocal(peg.ToWorld(peg.EnsureRect().Bounds.Center)));
 }
