@@ -37,7 +37,10 @@ internal static class RewardParts
     }
 
     /// <summary>A badge that tells how many times a video multiplies the reward, over a button's top right corner.</summary>
-    public static void Multiplier(this KitButton button, string times) =>
-        button.Face.Badge("Times", times, Tone.Gold, 110, 72).At(Anchor.TopRight, -20, 0).Owner
-            .Add(new ClipPlayer(Motion.Breathe) { PlayOnEnable = true });
+    public static Text Multiplier(this KitButton button, string times)
+    {
+        var badge = button.Face.Badge("Times", times, Tone.Gold, 110, 72).At(Anchor.TopRight, -20, 0);
+        badge.Owner.Add(new ClipPlayer(Motion.Breathe) { PlayOnEnable = true });
+        return badge.Label;
+    }
 }

@@ -12,9 +12,9 @@ public sealed partial class UI_StarGift
         var rewards = root.RewardTiles("Rewards", 2, 220, 60);
         rewards[0].Owner.Parent!.At(Anchor.Top, 0, -740);
         var free = root.VideoButton("btnFree", Words.Key("FREE"), null, 340).At(Anchor.Bottom, -190, 150);
-        free.Multiplier("x2");
+        var times = free.Multiplier("x2");
         var claim = root.BigButton("btnClaim", Words.Key("CLAIM"), null, width: 340).At(Anchor.Bottom, 190, 150);
-        var popup = t.Add(new UI_StarGift { btnFree = free, uI_Rewards = rewards });
+        var popup = t.Add(new UI_StarGift { btnFree = free, txtFreeMultiple = times, uI_Rewards = rewards });
         free.Clicked += popup.OnBtnFree;
         claim.Clicked += popup.OnBtnClaim;
         root.CloseButton(popup.Close);

@@ -13,6 +13,9 @@ public sealed partial class UI_StarGift : UIPopup
 
     public required Button btnFree { get; init; }
 
+    /// <summary>The badge on the video button: how many times the video multiplies the rewards.</summary>
+    public required Text txtFreeMultiple { get; init; }
+
     /// <summary>The two reward labels.</summary>
     public required UI_RewardItem[] uI_Rewards { get; init; }
 
@@ -31,6 +34,7 @@ public sealed partial class UI_StarGift : UIPopup
         uI_Rewards[1].Set(reward.reward2_id, reward.reward2_count);
         Announce(reward);
         Util.SetInteractable(btnFree, true);
+        txtFreeMultiple.Value = $"x{Multiple().ToString(CultureInfo.InvariantCulture)}";
         AudioAssistant.Shot(OpenSound);
     }
 
@@ -43,6 +47,9 @@ public sealed partial class UI_StarGift : UIPopup
     public void OnBtnFree() => AdvertisingMgr.Get.ShowVideo(OnVideo, UserData.Current.IsAdsFreeVideo);
 
     public void OnBtnClaim() => Close();
+
+    /// <summary>The video grants the rewards once more, so the labels show them doubled unless the table says otherwise.</summary>
+    private static int Multiple() => Table_adsreward_database.Data.GetValueOrDefault(VideoRewardRow)?.reward_Count ?? 2;
 
     private static void Announce(Table_starreward_database reward)
     {
@@ -61,7 +68,7 @@ public sealed partial class UI_StarGift : UIPopup
         Util.SetInteractable(btnFree, false);
         UserData.Current.AddItems("StarGiftFree", reward.Grants());
         Announce(reward);
-        var times = Table_adsreward_database.Data.GetValueOrDefault(VideoRewardRow)?.reward_Count ?? 2;
+        var times = Multiple();
         uI_Rewards[0].Bump(reward.reward1_id, reward.reward1_count * times);
         uI_Rewards[1].Bump(reward.reward2_id, reward.reward2_count * times);
         AudioAssistant.Shot(AudioAssistant.Path_ItemGet);
