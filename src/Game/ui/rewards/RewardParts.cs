@@ -3,21 +3,20 @@ namespace Tumblewick.Ui;
 /// <summary>The parts that the reward popups share.</summary>
 internal static class RewardParts
 {
-    /// <summary>A picture in a slowly turning burst of golden rays, which pops in whenever it is shown.</summary>
-    public static Image Showpiece(this SceneObject parent, string name, string sprite, float side)
+    /// <summary>A picture in a slowly turning burst of golden rays, which pops in whenever it is shown. Answers the holder of both.</summary>
+    public static SceneObject Spotlight(this SceneObject parent, string name, string sprite, float side)
     {
         var holder = parent.Group(name, side, side);
         holder.Picture("Rays", "effects/rays", side * 1.9f, side * 1.9f).Tinted(Theme.Gold.WithAlpha(0.55f))
             .Owner.Add(new ClipPlayer(Motion.Rotate) { PlayOnEnable = true });
-        var picture = holder.Icon("Picture", sprite, side);
-        picture.Owner.Add(new ClipPlayer(Motion.PopIn) { PlayOnEnable = true });
-        return picture;
+        holder.Icon("Picture", sprite, side).Owner.Add(new ClipPlayer(Motion.PopIn) { PlayOnEnable = true });
+        return holder;
     }
 
-    /// <summary>A row of reward tiles, each of which bumps in whenever the row is shown.</summary>
-    public static UI_RewardItem[] RewardTiles(this SceneObject parent, string name, int count, float side, float spacing)
+    /// <summary>A row of reward tiles, with its middle so far below the parent's top, each of which is born whenever the row is shown.</summary>
+    public static UI_RewardItem[] RewardTiles(this SceneObject parent, string name, int count, float side, float below)
     {
-        var row = parent.Row(name, spacing);
+        var row = parent.Row(name, side / 3.5f).At(Anchor.Top, 0, -below);
         return [.. Enumerable.Range(0, count).Select(i =>
         {
             var tile = row.ItemTile($"Reward{i}", null, "", side);

@@ -18,10 +18,9 @@ public sealed partial class UI_HotTime
         var claim = info.BigButton("btnClaim", Words.Key("CLAIM"), null, width: 460).At(Anchor.Bottom, 0, 150);
 
         var reward = root.Group("goHotTimeReward", 920, 1300).Hidden();
-        reward.Showpiece("Gift", "rewards/gift", 300).Owner.Parent!.At(Anchor.Top, 0, -360);
+        reward.Spotlight("Gift", "rewards/gift", 300).At(Anchor.Top, 0, -360);
         reward.Label("txtGot", Words.Key("HOT_TIME_GOT"), Theme.Heading, 700, 80).At(Anchor.Top, 0, -600);
-        var labels = reward.RewardTiles("Rewards", 2, 220, 60);
-        labels[0].Owner.Parent!.At(Anchor.Top, 0, -790);
+        var labels = reward.RewardTiles("Rewards", 2, 220, 790);
         var free = reward.VideoButton("btnFree", Words.Key("FREE"), null, 360).At(Anchor.Bottom, -200, 150);
         free.Multiplier("x2");
         var ok = reward.BigButton("btnOk", Words.Key("OK"), null, width: 360).At(Anchor.Bottom, 200, 150);

@@ -7,7 +7,7 @@ public sealed partial class UI_PiggyBank
     {
         var root = t.Popup(880, 1180);
         root.Ribbon(Words.Key("PIGGY_BANK"));
-        root.Showpiece("Piggy", "rewards/piggy", 380).Owner.Parent!.At(Anchor.Top, 0, -350);
+        root.Spotlight("Piggy", "rewards/piggy", 380).At(Anchor.Top, 0, -350);
         var meter = root.ProgressBar("Meter", 640, 84, Tone.Gold).At(Anchor.Top, 0, -610);
         meter.Face.Icon("Coin", Glyphs.Coin, 120).At(Anchor.Left, -20, 4);
         meter.Label.Style = Theme.Outlined.Sized(50);

@@ -7,10 +7,9 @@ public sealed partial class UI_StarGift
     {
         var root = t.Popup(880, 1180);
         root.Ribbon(Words.Key("STAR_GIFT"));
-        root.Showpiece("Gift", "rewards/gift", 340).Owner.Parent!.At(Anchor.Top, 0, -330);
+        root.Spotlight("Gift", "rewards/gift", 340).At(Anchor.Top, 0, -330);
         root.Label("txtInfo", Words.Key("STAR_GIFT_INFO"), Theme.Heading.Sized(48), 740, 80).At(Anchor.Top, 0, -560);
-        var rewards = root.RewardTiles("Rewards", 2, 220, 60);
-        rewards[0].Owner.Parent!.At(Anchor.Top, 0, -740);
+        var rewards = root.RewardTiles("Rewards", 2, 220, 740);
         var free = root.VideoButton("btnFree", Words.Key("FREE"), null, 340).At(Anchor.Bottom, -190, 150);
         var times = free.Multiplier("x2");
         var claim = root.BigButton("btnClaim", Words.Key("CLAIM"), null, width: 340).At(Anchor.Bottom, 190, 150);
