@@ -28,6 +28,16 @@ internal static class RewardPreviews
         yield return Wait.Seconds(5.2f);
     }
 
+    [Preview("UI_SweetWheel", "slowing")]
+    private static IEnumerator WheelSlowing()
+    {
+        UserData.Current.AddItem("Preview", eItemType.AdsVideoFree, 1);
+        UI_SweetWheel.Show();
+        yield return Wait.Seconds(1.5f);
+        Click("Root/goTwoBtn/goFreeBtn");
+        yield return Wait.Seconds(1.6f);
+    }
+
     [Preview("UI_SweetWheel", "no-free-spins")]
     private static IEnumerator WheelWithoutFreeSpins()
     {
@@ -80,6 +90,13 @@ internal static class RewardPreviews
         yield return Wait.Seconds(0.8f);
     }
 
+    [Preview("UI_Attendance", "first-day")]
+    private static IEnumerator AttendanceFirstDay()
+    {
+        UI_Attendance.Show();
+        yield return Wait.Seconds(0.8f);
+    }
+
     [Preview("UI_Attendance", "taken")]
     private static IEnumerator AttendanceTaken()
     {
@@ -111,6 +128,23 @@ internal static class RewardPreviews
     {
         yield return HotTimeReady();
         Click("Root/goHotTimeInfo/btnClaim");
+        yield return Wait.Seconds(0.8f);
+    }
+
+    [Preview("UI_HotTime", "all-taken")]
+    private static IEnumerator HotTimeAllTaken()
+    {
+        foreach (var step in Table_hottimereward_database.Data.Values)
+        {
+            step.minute = 0;
+        }
+
+        HotTimeMgr.Get.Init();
+        while (HotTimeMgr.Get.GetReward() is not null)
+        {
+        }
+
+        UI_HotTime.Show();
         yield return Wait.Seconds(0.8f);
     }
 

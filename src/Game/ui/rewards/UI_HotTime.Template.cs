@@ -57,7 +57,7 @@ public sealed partial class UI_HotTime
         clock.Icon("Hourglass", "rewards/hourglass", 80).At(Anchor.Left, 30, 2);
         var time = clock.Label("txtTime", "", Theme.Heading.Sized(44), 170, 70).At(Anchor.Left, 150, 0);
         var cover = box.Picture("goDisable", "kit/card", 800, BoxHeight).Tinted(Color.Hex(0x3A1A08, 0.45f)).Owner.Hidden();
-        cover.Icon("Check", Glyphs.Check, 110).At(Anchor.Right, -60, 0);
+        cover.Icon("Check", Glyphs.Check, 104).At(Anchor.Left, 76, 4);
         return line.Add(new UI_TimeBoxInfo { Index = index, txtTime = time, goDisable = cover, goLight = light, uI_RewardItems = rewards });
     }
 }
