@@ -2,7 +2,8 @@ namespace Tumblewick.Ui;
 
 public sealed partial class UI_HotTime
 {
-    private const int Boxes = 4;
+    /// <summary>The timers that the popup has room for: the timed-reward table holds no more steps.</summary>
+    public const int TimerBoxes = 4;
     private const float BoxHeight = 150;
 
     [Template("Prefabs/UI/" + nameof(UI_HotTime))]
@@ -14,7 +15,7 @@ public sealed partial class UI_HotTime
 
         var info = root.Group("goHotTimeInfo", 920, 1300);
         info.Label("txtInfo", Words.Key("HOT_TIME_INFO"), Theme.Body.Sized(40), 780, 120).At(Anchor.Top, 0, -220);
-        UI_TimeBoxInfo[] boxes = [.. Enumerable.Range(0, Boxes).Select(i => Box(info, i))];
+        UI_TimeBoxInfo[] boxes = [.. Enumerable.Range(0, TimerBoxes).Select(i => Box(info, i))];
         var claim = info.BigButton("btnClaim", Words.Key("CLAIM"), null, width: 460).At(Anchor.Bottom, 0, 150);
 
         var reward = root.Group("goHotTimeReward", 920, 1300).Hidden();
