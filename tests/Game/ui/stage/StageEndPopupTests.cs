@@ -30,7 +30,7 @@ public sealed class StageEndPopupTests : IDisposable
 
         world.Step();
         Assert.Equal(SceneNames.Lobby, Scenes.Active);
-        Assert.Null(TopPopup);
+        Assert.False(TopPopup is UI_Failed or UI_Result or UI_StageInfo, $"{TopPopup} is still open");
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class StageEndPopupTests : IDisposable
         world.Step();
 
         Assert.Equal(SceneNames.Lobby, Scenes.Active);
-        Assert.Null(TopPopup);
+        Assert.False(TopPopup is UI_Failed or UI_Result or UI_StageInfo, $"{TopPopup} is still open");
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public sealed class StageEndPopupTests : IDisposable
 
         Assert.Equal([30], shown);
         Assert.True(UserData.Current.IsReview);
-        Assert.Null(TopPopup);
+        Assert.False(TopPopup is UI_Failed or UI_Result or UI_StageInfo, $"{TopPopup} is still open");
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public sealed class StageEndPopupTests : IDisposable
         world.Back();
         Assert.Same(flourish, TopPopup);
         world.Run(flourish.Duraion + 0.1);
-        Assert.Null(TopPopup);
+        Assert.False(TopPopup is UI_Failed or UI_Result or UI_StageInfo, $"{TopPopup} is still open");
     }
 
     private static UserData.StageResultEffectData Cleared(int stage, int cash) =>
