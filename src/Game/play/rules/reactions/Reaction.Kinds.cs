@@ -12,6 +12,8 @@ public abstract partial class Reaction
     public static ImmutableArray<Func<Reaction>> Kinds { get; } =
     [
         () => new AlarmClockReaction(),
+        () => new BalloonReaction(),
+        () => new GeneratorBalloonChipeaction(),
         () => new SodaGoalReaction(),
         () => new RocketChipStackCleaner(),
         () => new LavaChipReaction(),
