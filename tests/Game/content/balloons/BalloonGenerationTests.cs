@@ -66,6 +66,23 @@ public sealed class BalloonGenerationTests
     }
 
     [Fact]
+    public void The_balloon_goal_takes_its_target_and_creation_settings_from_the_stage_row()
+    {
+        using var stage = new SessionStage();
+        var path = Path.Combine(Tumblewick.Workshop.Repository.Root, "assets", "stages", "showcase", "balloons.stage");
+        var design = StageParser.Parse(File.ReadAllText(path), number: 7).ToDesign();
+        stage.Package(design, row => (row.mission1_count, row.M1_T, row.M1_M, row.M1_O, row.SC_active, row.CL_active) = (4, 2, 3, 2, 9, 9));
+        MissionInfo.Current.SetInfo(7);
+        stage.Sessions.StartSession(LevelDesign.selected!);
+        stage.Build();
+
+        var goal = Assert.IsType<BalloonGoal>(SessionStage.Session.goals.Single());
+        Assert.Equal((4, GoalItem.Balloon, 4), (BalloonGoal.targetCount, goal.type, MissionInfo.Current.MissionTargets[GoalItem.Balloon]));
+        Assert.Equal((1, 3, 2), (goal.MissionTick, goal.MissionActive, goal.MissionCreateMax));
+        Assert.Equal(0, BalloonGoal.activeCount);
+    }
+
+    [Fact]
     public void A_balloon_keeps_its_colour_and_a_pump_its_chance_in_the_snapshot()
     {
         using var game = new RuleStage("R R G R / B Y B _", generators: false,
