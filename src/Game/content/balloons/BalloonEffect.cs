@@ -21,6 +21,9 @@ public sealed class BalloonEffect : GameEffect
 
     public string AnimationDestroy { get; init; } = "";
 
+    /// <summary>The scraps of the burst, switched on as it bursts.</summary>
+    public ParticleSystem? Scraps { get; init; }
+
     public float targetPosY { get; private set; }
 
     public bool isMoving { get; private set; } = true;
@@ -48,6 +51,7 @@ public sealed class BalloonEffect : GameEffect
     {
         base.Initialize();
         (isMoving, SpineDuraion, targetPosY) = (true, 1, Owner.Position.Y + Distance);
+        Scraps.OrNull()?.Owner.SetActive(false);
         if (MainSkeletonAnimations.IsAlive() && AnimationIdel.Length > 0)
         {
             MainSkeletonAnimations.Play(AnimationIdel, loop: true);
@@ -67,6 +71,7 @@ public sealed class BalloonEffect : GameEffect
         {
             (y, isMoving) = (targetPosY, false);
             Owner.Get<ContentSound>().OrNull()?.Play(BurstSound);
+            Scraps.OrNull()?.Owner.SetActive(true);
             SpineDuraion = MainSkeletonAnimations.IsAlive() && AnimationDestroy.Length > 0 ? MainSkeletonAnimations.Play(AnimationDestroy) : 0;
         }
 

@@ -58,7 +58,8 @@ internal static class BalloonTemplates
     private static void FlyAway(SceneObject t)
     {
         var rig = t.Puppet("Balloon", Away, startWith: Idle).FollowsColor().Sorted(SortingLayers.Effects, 2);
-        t.Add(new BalloonEffect { MainSkeletonAnimations = rig, AnimationIdel = Idle, AnimationDestroy = Burst });
+        var scraps = t.Particles("Scraps", Bursts.Debris("debris/scrap_red") with { Burst = 6 }, Bursts.Sparks).FollowsColor("debris/scrap_{color}");
+        t.Add(new BalloonEffect { MainSkeletonAnimations = rig, AnimationIdel = Idle, AnimationDestroy = Burst, Scraps = scraps });
         t.Sounds(("Away", "InGame/balloon_rise"), (Burst, "InGame/balloon_pop"));
     }
 
