@@ -32,11 +32,11 @@ public sealed class GeneratorBalloonChipeaction : Reaction
                 continue;
             }
 
-            // A bomb of no fruit's colour, such as the colour bomb, would leave a balloon that nothing matches: it gets a stage colour.
+            // A chip of no colour, such as the colour bomb, leaves a balloon of one of the stage's colours.
             var color = cell.chip is IColored colored ? colored.color : ItemColor.Unknown;
             cell.chip!.Kill();
             cell.chip = null;
-            FieldAssistant.main.Add<BalloonChip>(cell, color.IsPhysicalColor() ? color : ChipRules.StageColour());
+            FieldAssistant.main.Add<BalloonChip>(cell, color != ItemColor.Unknown ? color : ChipRules.StageColour());
         }
     }
 }

@@ -44,6 +44,21 @@ public sealed class BalloonGenerationTests
     }
 
     [Fact]
+    public void A_colour_bomb_on_a_pump_becomes_a_balloon_of_one_of_the_stages_colours()
+    {
+        using var game = new RuleStage(Board, generators: false, headings: Keys.Replace("SimpleBomb color=G", "Cake", StringComparison.Ordinal), layer: Pumps);
+        var goal = Goal(target: 5);
+        (goal.MissionActive, goal.MissionCreateMax, goal.IsCreate) = (5, 5, true);
+
+        // A stage of purple alone, so that the balloon can't owe its colour to a default.
+        SessionInfo.current!.SetMask(new Dictionary<ItemColor, ItemColor> { [ItemColor.Red] = ItemColor.Purple });
+        game.Drag((3, 1), (3, 2));
+        game.RunUntilStill();
+
+        Assert.Equal(ItemColor.Purple, Assert.IsType<BalloonChip>(game[0, 0].chip).color);
+    }
+
+    [Fact]
     public void A_popped_balloon_counts_until_the_goal_is_met_and_the_goal_then_grants_no_more()
     {
         using var game = new RuleStage("R R G R / B Y B _ / Y B Y _", generators: false,
