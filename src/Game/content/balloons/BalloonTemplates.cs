@@ -11,6 +11,9 @@ internal static class BalloonTemplates
     /// <summary>The pump sits at the foot of its cell, under the chip.</summary>
     private const int PumpOrder = -20;
 
+    /// <summary>A new balloon is blown up from its pump: it swells from the foot of the cell and overshoots a little.</summary>
+    private static readonly Clip Inflate = Clip.Once(0.4f).Scale(0.2f, (0.7f, 1.12f, Ease.Out), 1).Y(-40, (0.7f, 4, Ease.Out), 0);
+
     /// <summary>
     /// The balloon tugs at its string: after a rise it stretches upwards and settles; at rest it bobs and sways; in the top cell it
     /// strains and trembles, about to slip away.
@@ -42,7 +45,7 @@ internal static class BalloonTemplates
             skeleton = rig,
             destroyingEffect = ChipLook.Effect("BalloonDestroyEffect"),
         });
-        t.ChipMotion("InGame/balloon_pop");
+        t.ChipMotion("InGame/balloon_pop").Clips(("Awake", Inflate));
     }
 
     /// <summary>A popped balloon: a flash and a ring in its colour, and scraps of its skin.</summary>
