@@ -12,6 +12,8 @@ public sealed class SameWorldTests
     [InlineData("bombs", "chips")]
     [InlineData("mixed-cellar", "mixed-parlour")]
     [InlineData("tiles", "tiles")]
+    [InlineData("water", "belts")]
+    [InlineData("belts", "water")]
     [InlineData("balloons", "balloons")]
     public void A_stage_played_after_another_in_the_same_world_plays_as_in_a_fresh_world(string before, string stage)
     {
