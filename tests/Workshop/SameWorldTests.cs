@@ -14,6 +14,7 @@ public sealed class SameWorldTests
     [InlineData("tiles", "tiles")]
     [InlineData("water", "belts")]
     [InlineData("belts", "water")]
+    [InlineData("balloons", "balloons")]
     public void A_stage_played_after_another_in_the_same_world_plays_as_in_a_fresh_world(string before, string stage)
     {
         const int Seed = 7;

@@ -71,9 +71,12 @@ public abstract class PieceGoal<TPiece, TKind> : ILevelGoal
 
     protected virtual int TargetOf(LevelGoalInfo entry) => entry[TargetKey].Int;
 
+    /// <summary>Whether a piece still counts once the goal is complete, taking the count below 0.</summary>
+    protected virtual bool CountsWhenComplete => true;
+
     private void OnCounted(ISlotContent content)
     {
-        if (content is not TPiece || !content.slot.IsAlive())
+        if (content is not TPiece || !content.slot.IsAlive() || (!CountsWhenComplete && IsComplete()))
         {
             return;
         }

@@ -14,6 +14,8 @@ public abstract partial class Reaction
         () => new ConveyorBeltReaction(),
         () => new WaterReaction(),
         () => new AlarmClockReaction(),
+        () => new BalloonReaction(),
+        () => new GeneratorBalloonChipeaction(),
         () => new SodaGoalReaction(),
         () => new RocketChipStackCleaner(),
         () => new LavaChipReaction(),
