@@ -6,6 +6,8 @@ public static class CloudSave
     /// <summary>How long the loaded record is shown before the game starts again with it.</summary>
     public const float RestartDelay = 1;
 
+    private const string DoneSound = "OutGame/cloud_done";
+
     public static void SaveData()
     {
         var bytes = UserData.Current.GetBytes();
@@ -13,6 +15,11 @@ public static class CloudSave
         SocialMgr.Get.SaveData(bytes, (ok, status) =>
         {
             UI_LoadingIcon.Hide();
+            if (ok)
+            {
+                AudioAssistant.Shot(DoneSound);
+            }
+
             Tell(ok ? "CLOUD_SAVE_TITLE" : "CLOUD_ERROR_TITLE", status);
         });
     }
@@ -34,6 +41,7 @@ public static class CloudSave
             }
             else
             {
+                AudioAssistant.Shot(DoneSound);
                 SocialMgr.Get.StartRoutine(RestartSoon());
             }
         });

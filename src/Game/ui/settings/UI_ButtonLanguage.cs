@@ -21,6 +21,7 @@ public sealed class UI_ButtonLanguage : Component
 
     public void OnBtnClick()
     {
+        AudioAssistant.Shot("OutGame/language");
         Localization.Get.ChangeLanguage((SystemLanguage)Language);
         Localization.Get.RefreshAll();
         World.State<Listeners>().Changed?.Invoke();

@@ -22,7 +22,11 @@ public partial class UI_Shop : UIPopup, IEventListener
 
     public override void Init() => BuildLists();
 
-    public override void Show(UIParametar[] args) => Restock();
+    public override void Show(UIParametar[] args)
+    {
+        AudioAssistant.Shot("OutGame/shop_bell");
+        Restock();
+    }
 
     public virtual void EventListener(EventMessege message)
     {

@@ -49,6 +49,10 @@ public sealed partial class UI_ShopIngame : UI_Shop
         {
             Close();
         }
+        else
+        {
+            base.EventListener(message);
+        }
     }
 
     public void OnBtnFree()

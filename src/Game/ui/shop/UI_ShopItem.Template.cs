@@ -66,8 +66,8 @@ public sealed partial class UI_ShopItem
         var card = row.Card($"Cash{place + 1}", 266, CardHeight).At((place - 1) * 287, 0);
         card.Icon("Glow", "effects/glow", 260).At(0, 20).Tinted(Theme.Gold.WithAlpha(0.5f));
         var amount = card.Label("txtItemName", "", Theme.Number.Sized(56), 240, 66).At(Anchor.Top, 0, -44);
-        var icon = card.Icon("imgIcon", null, 170).At(0, 26);
-        var buy = card.BigButton("btnBuy", "", null, Tone.Gold, width: 230, height: 116).At(Anchor.Bottom, 0, 78);
+        var icon = card.Icon("imgIcon", null, 170).At(0, 36);
+        var buy = card.BigButton("btnBuy", "", null, Tone.Gold, width: 230, height: 104).At(Anchor.Bottom, 0, 66);
         var cell = card.Owner.Add(new UI_ShopItemCash { imgIcon = icon, txtItemName = amount, txtPrice = buy.Label });
         buy.Clicked += cell.OnBtnBuy;
         return cell;

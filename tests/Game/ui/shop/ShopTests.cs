@@ -47,13 +47,16 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(rows, UI_ShopIngame.Show()!.GoodsList.RowCount);
     }
 
-    [Fact]
-    public void Buying_off_the_ads_rebuilds_the_open_shop_and_the_other_one_and_closing_asks_for_a_recount()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Buying_off_the_ads_rebuilds_the_open_shop_and_the_other_one_and_closing_asks_for_a_recount(bool inStage)
     {
-        var shop = UI_Shop.Show()!;
+        var shop = inStage ? UI_ShopIngame.Show()! : UI_Shop.Show()!;
         var noAds = RowShowing(shop, row => row.goAdsFree.IsActive && row._adsFreeData!.item1_id == eItemType.AdsFree);
-        ScrollToShow(shop, noAds);
-        world.Click(noAds.goAdsFree.Find("btnBuy")!);
+        var buy = noAds.goAdsFree.Find("btnBuy")!;
+        ScrollToShow(shop, buy);
+        world.Click(buy);
         Confirm();
 
         Assert.True(UserData.Current.IsAdsFreeLight);
@@ -69,9 +72,9 @@ public sealed class ShopTests : IDisposable
         world.Step(2);
         Assert.Equal((1, null), (recounts, Top));
 
-        var ingame = UI_ShopIngame.Show()!;
+        var other = inStage ? UI_Shop.Show()! : UI_ShopIngame.Show()!;
         world.Run(1);
-        Assert.Equal(rows, Rows(ingame));
+        Assert.Equal(rows, Rows(other));
     }
 
     [Fact]
@@ -79,8 +82,8 @@ public sealed class ShopTests : IDisposable
     {
         var shop = UI_Shop.Show()!;
         var coins = RowShowing(shop, row => row.goCash.IsActive);
-        ScrollToShow(shop, coins);
         var cell = coins.uI_ShopItemCash[1];
+        ScrollToShow(shop, cell.Owner.Find("btnBuy")!);
         var before = UserData.Current.GetCash();
 
         world.Click(cell.Owner.Find("btnBuy")!);
@@ -113,15 +116,22 @@ public sealed class ShopTests : IDisposable
     private static UI_ShopItem RowShowing(UI_Shop shop, Func<UI_ShopItem, bool> showing) =>
         shop.GoodsList.Content.Children.Select(row => row.Get<UI_ShopItem>()!).First(row => row.Owner.IsActive && showing(row));
 
-    /// <summary>Drags the list up by the pointer until the row lies wholly in view.</summary>
-    private void ScrollToShow(UI_Shop shop, UI_ShopItem row)
+    /// <summary>Turns the mouse wheel over the list until the part lies wholly in view.</summary>
+    private void ScrollToShow(UI_Shop shop, SceneObject part)
     {
         var view = shop.GoodsList.Owner;
         var middle = view.ToWorld(view.Rect!.Bounds.Center);
-        for (var tries = 0; tries < 10 && row.Owner.ToWorld(row.Owner.Rect!.Bounds.Min).Y < view.ToWorld(view.Rect.Bounds.Min).Y; tries++)
+        for (var turns = 0; turns < 30 && !InView(part); turns++)
         {
-            world.Drag(middle, middle + new Vector2(0, 2));
-            world.Run(1);
+            var isBelow = part.ToWorld(part.Rect!.Bounds.Center).Y < middle.Y;
+            world.Send(InputEvent.Wheel(world.InWindow(middle), isBelow ? -1 : 1));
+            world.Run(0.3);
+        }
+
+        bool InView(SceneObject target)
+        {
+            var (box, frame) = (target.Rect!.Bounds, view.Rect!.Bounds);
+            return target.ToWorld(box.Min).Y >= view.ToWorld(frame.Min).Y && target.ToWorld(box.Max).Y <= view.ToWorld(frame.Max).Y;
         }
     }
 
