@@ -10,6 +10,8 @@ public partial class UI_Shop : UIPopup, IEventListener
     /// <summary>The coin offers of one row.</summary>
     public const int ItemLineCount = 3;
 
+    private bool hasGranted;
+
     public required RecyclingList GoodsList { get; init; }
 
     /// <summary>The entries of the package rows, in row order.</summary>
@@ -25,6 +27,7 @@ public partial class UI_Shop : UIPopup, IEventListener
     public override void Show(UIParametar[] args)
     {
         AudioAssistant.Shot("OutGame/shop_bell");
+        hasGranted = false;
         Restock();
     }
 
@@ -36,12 +39,31 @@ public partial class UI_Shop : UIPopup, IEventListener
         }
     }
 
-    /// <summary>Tells the lobby and the booster buttons to recount, then closes.</summary>
+    /// <summary>Tells the lobby and the booster buttons to recount, closes, and lets the lobby fly in what was bought.</summary>
     public override void Close()
     {
         EventMessegeMgr.SendMsg(MessegeString.event_RefreshItem);
         base.Close();
+        if (hasGranted)
+        {
+            hasGranted = false;
+            EventMessegeMgr.SendMsg(MessegeString.event_ClosePopup);
+        }
     }
+
+    /// <summary>Sells an offer through the store, and announces each kind that it granted.</summary>
+    public void Sell(Table_shop_database offer) => StoreMgr.Get.Buy(offer, bought =>
+    {
+        if (bought)
+        {
+            hasGranted = true;
+            AudioAssistant.Shot("OutGame/item_get");
+            foreach (var grant in offer.Grants())
+            {
+                EventMessegeMgr.SendMsg(MessegeString.event_AddGetItemEffect, grant.Type);
+            }
+        }
+    });
 
     /// <summary>The shop-list key of a row's first entry.</summary>
     public int DateIndex(int row) =>

@@ -111,7 +111,7 @@ public sealed partial class UI_ShopItem : Component
     {
         if (_packageData is { } entry)
         {
-            StoreMgr.Get.Buy(DataTableUtill.Shop_Data(entry));
+            shop?.Sell(DataTableUtill.Shop_Data(entry));
         }
     }
 
@@ -119,7 +119,7 @@ public sealed partial class UI_ShopItem : Component
     {
         if (_adsFreeData is { } offer)
         {
-            StoreMgr.Get.Buy(offer);
+            shop?.Sell(offer);
         }
     }
 

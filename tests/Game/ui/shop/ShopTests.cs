@@ -64,13 +64,11 @@ public sealed class ShopTests : IDisposable
         var rows = Rows(shop);
         Assert.DoesNotContain("No Ads", rows);
 
-        var recounts = 0;
-        var listener = new SceneObject("Listener");
-        listener.Add(new EventListenerComponent());
-        listener.Add(new Counter(() => recounts++));
+        var heard = Listen();
         world.Back();
         world.Step(2);
-        Assert.Equal((1, null), (recounts, Top));
+        Assert.Equal([MessegeString.event_RefreshItem, MessegeString.event_ClosePopup], heard);
+        Assert.Null(Top);
 
         var other = inStage ? UI_Shop.Show()! : UI_ShopIngame.Show()!;
         world.Run(1);
@@ -91,6 +89,13 @@ public sealed class ShopTests : IDisposable
 
         Assert.Equal(before + DataTableUtill.Shop_Data(cell._data!).item1_count, UserData.Current.GetCash());
         Assert.IsType<UI_Shop>(Top);
+
+        // The lobby flies in the coins once the shop has closed, and not again after a visit that bought nothing.
+        var heard = Listen();
+        world.Back();
+        UI_Shop.Show();
+        world.Back();
+        Assert.Equal([MessegeString.event_RefreshItem, MessegeString.event_ClosePopup, MessegeString.event_RefreshItem], heard);
     }
 
     /// <summary>Says yes to the store.</summary>
@@ -135,14 +140,18 @@ public sealed class ShopTests : IDisposable
         }
     }
 
-    private sealed class Counter(Action count) : Component, IEventListener
+    /// <summary>The names of the messages that the lobby hears from now on.</summary>
+    private static List<string> Listen()
     {
-        public void EventListener(EventMessege message)
-        {
-            if (message.EventName == MessegeString.event_RefreshItem)
-            {
-                count();
-            }
-        }
+        var heard = new List<string>();
+        var listener = new SceneObject("Listener");
+        listener.Add(new EventListenerComponent());
+        listener.Add(new Recorder(heard));
+        return heard;
+    }
+
+    private sealed class Recorder(List<string> heard) : Component, IEventListener
+    {
+        public void EventListener(EventMessege message) => heard.Add(message.EventName);
     }
 }
