@@ -5,7 +5,7 @@ public sealed partial class UI_Setting
     [Template("Prefabs/UI/" + nameof(UI_Setting))]
     private static void Build(SceneObject t)
     {
-        var root = t.Popup(920, 1360);
+        var root = t.Popup(920, FullHeight);
         root.Ribbon(Words.Key("SETTINGS"));
         root.Icon("Gear", Glyphs.Gear, 150).At(Anchor.TopLeft, 95, -70).Turned(-12)
             .Owner.Add(new TweenRotation { to = 360, duration = 30, style = UITweener.Style.Loop });
@@ -21,11 +21,11 @@ public sealed partial class UI_Setting
         var save = cloud.BigButton("btnSave", Words.Key("SETTING_SAVE"), null, Tone.Green, "settings/cloud_up", 350, 130).At(-180, -34);
         var load = cloud.BigButton("btnLoad", Words.Key("SETTING_LOAD"), null, Tone.Blue, "settings/cloud_down", 350, 130).At(180, -34);
 
-        var links = root.Row("Links", 30).At(Anchor.Top, 0, -960);
+        var links = root.Row("Links", 30).At(Anchor.Bottom, 0, 400);
         var support = links.BigButton("btnSupport", Words.Key("SETTING_SUPPORT"), null, Tone.Plum, "settings/mail", 350, 130);
         var share = links.BigButton("btnFacebook", Words.Key("SHARE_TITLE"), null, Tone.Plum, "settings/share", 350, 130);
 
-        var legal = root.Row("Legal", 30).At(Anchor.Top, 0, -1120);
+        var legal = root.Row("Legal", 30).At(Anchor.Bottom, 0, 240);
         var privacy = legal.BigButton("btnPrivacy", Words.Key("SETTING_PRIVACY"), null, Tone.Gold, "settings/shield", 350, 116);
         var terms = legal.BigButton("btnTerms", Words.Key("SETTING_TERMS"), null, Tone.Gold, "settings/scroll", 350, 116);
 
@@ -37,6 +37,8 @@ public sealed partial class UI_Setting
             txtVersion = version,
             btnSupport = support.Owner,
             btnFacebook = share.Owner,
+            goLinks = links.Owner,
+            Body = root,
         });
         sound.OnOffEvent += popup.OnBtnSound;
         music.OnOffEvent += popup.OnBtnBGM;

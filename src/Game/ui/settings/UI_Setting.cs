@@ -11,6 +11,10 @@ public sealed partial class UI_Setting : UIPopup
 
     private const string SupportSubject = "Tumblewick support";
 
+    /// <summary>The body's height with the row of links; without it, the body is as much lower as that row takes.</summary>
+    private const float FullHeight = 1360;
+    private const float LinksHeight = 160;
+
     public required UI_ButtonSwich btnSound { get; init; }
 
     public required UI_ButtonSwich btnBGM { get; init; }
@@ -20,6 +24,11 @@ public sealed partial class UI_Setting : UIPopup
     public required SceneObject btnSupport { get; init; }
 
     public required SceneObject btnFacebook { get; init; }
+
+    /// <summary>The row of the support and share buttons.</summary>
+    public required SceneObject goLinks { get; init; }
+
+    public required SceneObject Body { get; init; }
 
     public int BuildInfoClickCnt { get; private set; }
 
@@ -37,6 +46,9 @@ public sealed partial class UI_Setting : UIPopup
         txtVersion.Value = Util.GetVersionUIText();
         btnSupport.SetActive(Links.Support is not null);
         btnFacebook.SetActive(Links.Share is not null);
+        var hasLinks = Links.Support is not null || Links.Share is not null;
+        goLinks.SetActive(hasLinks);
+        Body.Rect!.SizeDelta = Body.Rect.SizeDelta with { Y = hasLinks ? FullHeight : FullHeight - LinksHeight };
     }
 
     public override void Refresh()
