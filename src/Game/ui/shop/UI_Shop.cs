@@ -52,11 +52,13 @@ public partial class UI_Shop : UIPopup, IEventListener
     }
 
     /// <summary>Sells an offer through the store, and announces each kind that it granted.</summary>
-    public void Sell(Table_shop_database offer) => StoreMgr.Get.Buy(offer, bought =>
+    /// <param name="onGranted">Shows the row's delight once the offer is the player's.</param>
+    public void Sell(Table_shop_database offer, Action? onGranted = null) => StoreMgr.Get.Buy(offer, bought =>
     {
         if (bought)
         {
             hasGranted = true;
+            onGranted?.Invoke();
             AudioAssistant.Shot("OutGame/item_get");
             foreach (var grant in offer.Grants())
             {

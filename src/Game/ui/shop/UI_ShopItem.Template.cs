@@ -41,7 +41,14 @@ public sealed partial class UI_ShopItem
         plate.Picture("Rays", "effects/rays", 300, 300).Tinted(Theme.Gold.WithAlpha(0.4f))
             .Owner.Add(new TweenRotation { to = -360, duration = 24, style = UITweener.Style.Loop });
         plate.Icon("Glow", "effects/glow", 260).Tinted(Theme.Gold.WithAlpha(0.6f));
-        return plate.Icon(name, null, 200);
+        return Poppable(plate.Icon(name, null, 200));
+    }
+
+    /// <summary>Gives a picture the swell of <see cref="Pop"/>.</summary>
+    private static Image Poppable(Image picture)
+    {
+        picture.Owner.Add(new TweenScale { from = new(1.35f), to = new(1), duration = 0.5f, method = UITweener.Method.BounceOut, Enabled = false });
+        return picture;
     }
 
     private static Text Title(Image card, string name) =>
@@ -66,7 +73,7 @@ public sealed partial class UI_ShopItem
         var card = row.Card($"Cash{place + 1}", 266, CardHeight).At((place - 1) * 287, 0);
         card.Icon("Glow", "effects/glow", 260).At(0, 20).Tinted(Theme.Gold.WithAlpha(0.5f));
         var amount = card.Label("txtItemName", "", Theme.Number.Sized(56), 240, 66).At(Anchor.Top, 0, -44);
-        var icon = card.Icon("imgIcon", null, 170).At(0, 36);
+        var icon = Poppable(card.Icon("imgIcon", null, 170).At(0, 36));
         var buy = card.BigButton("btnBuy", "", null, Tone.Gold, width: 230, height: 104).At(Anchor.Bottom, 0, 66);
         var cell = card.Owner.Add(new UI_ShopItemCash { imgIcon = icon, txtItemName = amount, txtPrice = buy.Label });
         buy.Clicked += cell.OnBtnBuy;

@@ -111,7 +111,7 @@ public sealed partial class UI_ShopItem : Component
     {
         if (_packageData is { } entry)
         {
-            shop?.Sell(DataTableUtill.Shop_Data(entry));
+            shop?.Sell(DataTableUtill.Shop_Data(entry), () => Pop(imgIcon));
         }
     }
 
@@ -119,7 +119,17 @@ public sealed partial class UI_ShopItem : Component
     {
         if (_adsFreeData is { } offer)
         {
-            shop?.Sell(offer);
+            shop?.Sell(offer, () => Pop(imgAdsFreeIcon));
+        }
+    }
+
+    /// <summary>Makes a picture swell and settle, as its offer is bought.</summary>
+    public static void Pop(Image picture)
+    {
+        if (picture.Owner.Get<TweenScale>() is { } pop)
+        {
+            pop.ResetToBeginning();
+            pop.PlayForward();
         }
     }
 

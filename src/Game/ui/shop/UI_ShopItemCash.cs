@@ -25,7 +25,7 @@ public sealed class UI_ShopItemCash : Component
     {
         if (_data is { } entry)
         {
-            Owner.GetInParents<UI_Shop>()?.Sell(DataTableUtill.Shop_Data(entry));
+            Owner.GetInParents<UI_Shop>()?.Sell(DataTableUtill.Shop_Data(entry), () => UI_ShopItem.Pop(imgIcon));
         }
     }
 }
