@@ -65,6 +65,15 @@ internal static class ShopPreviews
         yield return Setting();
     }
 
+    [Preview("UI_Setting", "muted")]
+    private static IEnumerator SettingMuted()
+    {
+        // As the sound switches store it: 1 is muted.
+        Preferences.SetInt("SFX", 1);
+        Preferences.SetInt("BGM", 1);
+        yield return Setting();
+    }
+
     [Preview("UI_Language")]
     private static IEnumerator Language()
     {
