@@ -64,7 +64,7 @@ public sealed class SpinWheelTests : IDisposable
     }
 
     [Fact]
-    public void Too_few_coins_for_a_stop_spend_and_draw_nothing_and_leave_the_wheel_spinning()
+    public void Too_few_coins_for_a_stop_open_the_shop_and_spend_and_draw_nothing_and_leave_the_wheel_spinning()
     {
         Sectors(prized: 2);
         Player.AddItem("Test", FreeCash, 349 - Player.GetCash());
@@ -74,6 +74,10 @@ public sealed class SpinWheelTests : IDisposable
         world.Click("Root/goTwoBtn/btnStop");
         world.Run(1);
 
+        // The shop offers the coins; closed again, it leaves the wheel as it was.
+        Assert.IsType<UI_Shop>(TopPopup);
+        world.Click("Root/btnClose");
+        world.Run(1);
         Assert.Equal((349, 0, hammers), (Player.GetCash(), wheel.Index, Player.GetItem(Hammer)));
         Assert.True(Shows(wheel, "Root/goTwoBtn") && wheel.TR.Enabled);
         world.Click("Root/btnClose");
