@@ -1,0 +1,34 @@
+using Oltar;
+using Tumblewick.Services;
+using Tumblewick.Ui;
+
+namespace Tumblewick.Workshop;
+
+/// <summary>The notice in both of its button rows, the quit question and the two long pages.</summary>
+internal static class NoticePreviews
+{
+    private const string Title = "The attic is open!";
+
+    private const string Body =
+        "Morbrook found the key behind the flour tin. Fifty new levels wait under the roof, with dusty trunks, " +
+        "creaky rafters and a family of very polite moths.\n\nLog in every day this week for a jar of golden coins.";
+
+    [Preview("UI_Notice")]
+    private static void Notice() => UI_Notice.Show(Title, Body, isUpdate: false, action: null);
+
+    [Preview("UI_Notice", "update")]
+    private static void NoticeWithUpdate()
+    {
+        ServiceSettings.Current.Links.StorePage = "https://example.org/tumblewick";
+        UI_Notice.Show(Title, Body, isUpdate: true, action: null);
+    }
+
+    [Preview("UI_QuitApp")]
+    private static void Quit() => UI_QuitApp.Show();
+
+    [Preview("UI_PrivacyPolicy")]
+    private static void Privacy() => UI_PrivacyPolicy.Show();
+
+    [Preview("UI_TermsOfService")]
+    private static void Terms() => UI_TermsOfService.Show();
+}
