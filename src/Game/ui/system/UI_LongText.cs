@@ -16,6 +16,7 @@ public abstract class UI_LongText : UIPopup
     {
         Scroll.ScrollTo(0);
         TextRect.AnchoredPosition = StartPosision;
+        AudioAssistant.Shot("OutGame/page_turn");
     }
 
     /// <summary>Builds the page from its title and its sections, each a heading and a paragraph of the text table.</summary>

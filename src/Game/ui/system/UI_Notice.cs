@@ -11,6 +11,8 @@ public sealed partial class UI_Notice : UIPopup
     public const string key_nextAction = "key_nextAction";
     public const string key_update = "key_update";
 
+    private const string OpenSound = "OutGame/notice_open";
+
     private Action? _action;
 
     public required Text txtBody { get; init; }
@@ -47,6 +49,7 @@ public sealed partial class UI_Notice : UIPopup
         var offersUpdate = Util.GetValue<bool>(args, key_update) && Project.internalAppLink.Length > 0;
         goOneBtn.SetActive(!offersUpdate);
         goTwoBtn.SetActive(offersUpdate);
+        AudioAssistant.Shot(OpenSound);
     }
 
     public override void Close()

@@ -9,9 +9,7 @@ public sealed class UI_QuitApp : UIPopup
     {
     }
 
-    public override void Show(UIParametar[] args)
-    {
-    }
+    public override void Show(UIParametar[] args) => AudioAssistant.Shot("OutGame/door_creak");
 
     public void OnBtnQuit() => App.Quit();
 
