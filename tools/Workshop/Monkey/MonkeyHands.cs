@@ -1,0 +1,133 @@
+using Oltar;
+using Tumblewick.Play;
+using Varnok.GameCore;
+
+
+namespace Tumblewick.Workshop;
+
+/// <summary>
+/// The monkey's moves, drawn by weight from its own random stream: mostly presses on live controls and swaps on the board, now
+/// and then a press anywhere, a drag, the back key, a new window size, a jump of the clock or a trip to the background.
+/// </summary>
+internal sealed class MonkeyHands(HeadlessHost host, Random random)
+{
+    private static readonly (int Width, int Height)[] Sizes = [(540, 960), (720, 1280), (1280, 720), (400, 900), (1920, 1080), (360, 640)];
+
+    private static readonly TimeSpan[] Jumps =
+    [
+        TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(11), TimeSpan.FromHours(1), TimeSpan.FromHours(7), TimeSpan.FromDays(1), TimeSpan.FromDays(3),
+    ];
+
+    private static readonly int2[] Neighbours = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+
+    private readonly MonkeyTargets targets = new();
+
+    public HeadlessHost Host { get; set; } = host;
+
+    /// <summary>What the last survey saw.</summary>
+    public MonkeyTargets Targets => targets;
+
+    /// <summary>Does one thing, and answers what, for the record of the last moves.</summary>
+    public string Act()
+    {
+        Host.World.Enter();
+        targets.Survey();
+        var roll = random.NextDouble() * 100;
+
+        // On a waiting board nearly every move is a swap, or the monkey would leave each stage long before its end.
+        if (targets.Cells.Count > 1 && roll < 90)
+        {
+            return roll < 86 ? Swap() : Press(Pick([.. targets.Cells.Values]));
+        }
+
+        if (targets.BoardBusy && roll < 85)
+        {
+            return Wait();
+        }
+
+        return roll switch
+        {
+            < 70 when targets.Controls.Count > 0 => Press(Pick(targets.Controls)),
+            < 76 when targets.Lists.Count > 0 => Fling(Pick(targets.Lists)),
+            < 80 => Press(Anywhere()),
+            < 85 => Back(),
+            < 85.8 => Resize(),
+            < 86.6 => JumpClock(),
+            < 87.2 => Minimise(),
+            _ => Wait(),
+        };
+    }
+
+    private T Pick<T>(IReadOnlyList<T> among) => among[random.Next(among.Count)];
+
+    private Vector2 Anywhere()
+    {
+        var half = Screen.CanvasSize * Camera.UnitsPerCanvasPixel / 2;
+        return Camera.Center + new Vector2((float)((random.NextDouble() * 2) - 1) * half.X, (float)((random.NextDouble() * 2) - 1) * half.Y);
+    }
+
+    private string Press(Vector2 point)
+    {
+        Host.Click(point);
+        return $"press at ({point.X:0.00}, {point.Y:0.00})";
+    }
+
+    private string Swap()
+    {
+        var cells = targets.Cells;
+        var from = cells.Keys.ElementAt(random.Next(cells.Count));
+        var to = from + Neighbours[random.Next(Neighbours.Length)];
+        if (!cells.TryGetValue(to, out var toPoint))
+        {
+            return Wait();
+        }
+
+        Host.Drag(cells[from], toPoint);
+        return $"swap ({from.x}, {from.y}) to ({to.x}, {to.y})";
+    }
+
+    private string Fling(Vector2 middle)
+    {
+        var reach = Camera.UnitsPerCanvasPixel * (float)((random.NextDouble() * 1200) - 600);
+        Host.Drag(middle, middle + new Vector2(0, reach));
+        return "drag a list";
+    }
+
+    private string Back()
+    {
+        Host.Back();
+        return "back key";
+    }
+
+    private string Resize()
+    {
+        var (width, height) = Sizes[random.Next(Sizes.Length)];
+        Host.World.Resize(width, height);
+        Host.Step();
+        return $"resize to {width} x {height}";
+    }
+
+    private string JumpClock()
+    {
+        var jump = Jumps[random.Next(Jumps.Length)];
+        Host.Clock.Advance(jump);
+        Host.Step();
+        return $"clock jumps {jump}";
+    }
+
+    private string Minimise()
+    {
+        Host.World.SetPaused(true);
+        Host.Step(random.Next(1, 5));
+        Host.World.SetPaused(false);
+        Host.Step();
+        return "minimise and come back";
+    }
+
+    private string Wait()
+    {
+        var frames = random.Next(1, 40);
+        Host.Step(frames);
+        return $"wait {frames} frames";
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tumblewick.Workshop;
+
+/// <summary>What one seed of the monkey did, and the first fault that it found, if any.</summary>
+internal sealed record MonkeyReport(
+    int Seed,
+    string Profile,
+    long Frames,
+    int Launches,
+    double Seconds,
+    IReadOnlyDictionary<string, int> Reached,
+    string? Fault,
+    IReadOnlyList<string> LastMoves);
