@@ -18,6 +18,9 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
         TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(11), TimeSpan.FromHours(1), TimeSpan.FromHours(7), TimeSpan.FromDays(1), TimeSpan.FromDays(3),
     ];
 
+    /// <summary>How many of the swaps take one that the rule knows to match; the others are any two neighbours.</summary>
+    private const double GoodSwapShare = 0.6;
+
     private static readonly int2[] Neighbours = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
     private readonly MonkeyTargets targets = new();
@@ -35,25 +38,26 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
         var roll = random.NextDouble() * 100;
 
         // On a waiting board nearly every move is a swap, or the monkey would leave each stage long before its end.
-        if (targets.Cells.Count > 1 && roll < 90)
+        if (targets.Cells.Count > 1 && roll < 97)
         {
-            return roll < 86 ? Swap() : Press(Pick([.. targets.Cells.Values]));
+            return roll < 93 ? Swap() : Press(Pick([.. targets.Cells.Values]));
         }
 
-        if (targets.BoardBusy && roll < 85)
+        if (targets.BoardBusy && roll < 97)
         {
             return Wait();
         }
 
+        roll = random.NextDouble() * 100;
         return roll switch
         {
-            < 70 when targets.Controls.Count > 0 => Press(Pick(targets.Controls)),
-            < 76 when targets.Lists.Count > 0 => Fling(Pick(targets.Lists)),
-            < 80 => Press(Anywhere()),
-            < 85 => Back(),
-            < 85.8 => Resize(),
-            < 86.6 => JumpClock(),
-            < 87.2 => Minimise(),
+            < 60 when targets.Controls.Count > 0 => Press(Pick(targets.Controls)),
+            < 68 when targets.Lists.Count > 0 => Fling(Pick(targets.Lists)),
+            < 74 => Press(Anywhere()),
+            < 80 => Back(),
+            < 81.5 => Resize(),
+            < 83 => JumpClock(),
+            < 84 => Minimise(),
             _ => Wait(),
         };
     }
@@ -75,8 +79,10 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
     private string Swap()
     {
         var cells = targets.Cells;
-        var from = cells.Keys.ElementAt(random.Next(cells.Count));
-        var to = from + Neighbours[random.Next(Neighbours.Length)];
+        var (from, to) = targets.GoodSwaps.Count > 0 && random.NextDouble() < GoodSwapShare
+            ? Pick(targets.GoodSwaps)
+            : (cells.Keys.ElementAt(random.Next(cells.Count)), default);
+        to = to == default ? from + Neighbours[random.Next(Neighbours.Length)] : to;
         if (!cells.TryGetValue(to, out var toPoint))
         {
             return Wait();

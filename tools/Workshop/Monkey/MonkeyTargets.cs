@@ -24,6 +24,9 @@ internal sealed class MonkeyTargets
     /// <summary>The cells of the board, by grid position, while the rule waits for a move.</summary>
     public IReadOnlyDictionary<int2, Vector2> Cells { get; private set; } = new Dictionary<int2, Vector2>();
 
+    /// <summary>The swaps that the rule last found to make a match, by grid position.</summary>
+    public IReadOnlyList<(int2 From, int2 To)> GoodSwaps { get; private set; } = [];
+
     /// <summary>Whether a stage is being played out with nothing over it, so that the next move waits for the board.</summary>
     public bool BoardBusy { get; private set; }
 
@@ -46,6 +49,9 @@ internal sealed class MonkeyTargets
         Cells = mode == PlayingMode.Wait && !UiPointerBlocked()
             ? Slot.allActive.Where(pair => pair.Value.IsAlive()).ToDictionary(pair => pair.Key, pair => pair.Value.Owner.Position)
             : new Dictionary<int2, Vector2>();
+        GoodSwaps = Cells.Count > 0 && SessionInfo.current?.rule.OrNull() is MatchThreeSwapRule rule
+            ? [.. rule.FindMoveList.Select(move => (move.from, move.to)).Where(swap => Cells.ContainsKey(swap.from) && Cells.ContainsKey(swap.to))]
+            : [];
     }
 
     private static bool OnScreen(Vector2 point)
