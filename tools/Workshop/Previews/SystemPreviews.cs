@@ -4,8 +4,8 @@ using Tumblewick.Ui;
 
 namespace Tumblewick.Workshop;
 
-/// <summary>The notice in both of its button rows, the quit question and the two long pages.</summary>
-internal static class NoticePreviews
+/// <summary>The notice in both of its button rows, the quit question, the two long pages and the fade between screens.</summary>
+internal static class SystemPreviews
 {
     private const string Title = "The attic is open!";
 
@@ -31,4 +31,12 @@ internal static class NoticePreviews
 
     [Preview("UI_TermsOfService")]
     private static void Terms() => UI_TermsOfService.Show();
+
+    /// <summary>The lobby, three quarters faded once the screen has settled.</summary>
+    [Preview("UI_FadeInOut")]
+    private static void Fade()
+    {
+        UITemplate<GameUI>.Get.ShowUI(UI_Lobby.TemplatePath[UIMgr.Get.ResourcePrefabPath.Length..]);
+        UI_FadeInOut.FadeOut(null, 2);
+    }
 }
