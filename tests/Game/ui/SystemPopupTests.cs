@@ -1,4 +1,5 @@
 using Oltar;
+using Tumblewick.Play;
 using Tumblewick.Services;
 using Tumblewick.Ui;
 
@@ -99,5 +100,21 @@ public sealed class SystemPopupTests : IDisposable
         world.Step(3);
         Assert.Same(page, UI_PrivacyPolicy.Show());
         Assert.Equal(0, page.Scroll.Offset);
+    }
+
+    [Theory]
+    [InlineData(0f, UI_Intro.LeastWidth)]
+    [InlineData(0.5f, 380f)]
+    [InlineData(1f, 760f)]
+    public void The_intro_s_bar_follows_the_scene_load_and_never_draws_narrower_than_its_least(float progress, float width)
+    {
+        var intro = UI_Intro.AddTo(UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasGameFront]!.Owner);
+        world.Step();
+
+        EventMessegeMgr.SendMsg(SceneNames.SceneLoad, new EventParametar(SceneNames.Progress, progress));
+
+        Assert.Equal(760, intro.ProgressBarBG.Rect.Size.X);
+        Assert.Equal((width, 50), (intro.ProgressBar.Rect.SizeDelta.X, intro.ProgressBar.Rect.SizeDelta.Y));
+        Assert.StartsWith("Ver ", intro.txtVersion.Value);
     }
 }
