@@ -7,15 +7,15 @@ public sealed partial class UI_Notice
     {
         var root = t.Popup(920, 1400, Entrance.Drop);
         root.Ribbon(Words.Key("NOTICE_TITLE"), 700);
-        var letter = root.Icon("Letter", "notices/letter", 230).At(Anchor.Top, -330, -190).Turned(-8);
+        var page = root.Inset("Page", 800, 830).At(Anchor.Top, 0, -625);
+        var scroll = page.ScrollColumn("Scroll", 760, 790).At(0, 0);
+        scroll.Content.Group("Margin", 700, 20);
+        var body = scroll.Content.Paragraph("txtBody", "", Theme.Body.Sized(40), 680);
+        var letter = root.Icon("Letter", "notices/letter", 210).At(Anchor.TopLeft, 110, -170).Turned(-8);
         letter.Owner.Add(new TweenRotation { from = -8, to = 4, duration = 1.6f, style = UITweener.Style.PingPong });
 
-        var page = root.Inset("Page", 800, 760).At(Anchor.Top, 0, -660);
-        var scroll = page.ScrollColumn("Scroll", 760, 720).At(0, 0);
-        var body = scroll.Content.Paragraph("txtBody", "", Theme.Body.Sized(40), 700);
-
-        var hide = root.Group("HideToday", 800, 110).At(Anchor.Bottom, 0, 330);
-        hide.Label("Label", Words.Key("NOTICE_HIDE_TODAY"), Theme.Heading.Sized(44).Aligned(TextAlign.Start), 560, 90).At(Anchor.Left, 280, 0);
+        var hide = root.Group("HideToday", 760, 110).At(Anchor.Bottom, 0, 330);
+        hide.Label("Label", Words.Key("NOTICE_HIDE_TODAY"), Theme.Heading.Sized(44).Aligned(TextAlign.Start), 540, 90).At(Anchor.Left, 290, 0);
         var flip = hide.Switch("Switch", null).At(Anchor.Right, -110, 0);
 
         var one = root.Group("goOneBtn").At(Anchor.Bottom, 0, 175);
