@@ -5,6 +5,9 @@ namespace Tumblewick.Workshop;
 /// <summary><c>workshop monkey</c>: seeded random input over the whole app, headless, several seeds at once.</summary>
 internal sealed class MonkeyCommand : IWorkshopCommand
 {
+    /// <summary>A control is listed as changing nothing only after this many presses.</summary>
+    private const int SilentPresses = 3;
+
     private readonly Option<int> seed = new("--seed") { Description = "The first seed; the k-th run has seed S + k.", HelpName = "S", DefaultValueFactory = _ => 1 };
     private readonly Option<int> seeds = new("--seeds") { Description = "How many seeds to run.", HelpName = "K", DefaultValueFactory = _ => 1 };
     private readonly Option<long> frames = new("--frames") { Description = "Frames for each seed, over all its launches.", HelpName = "N", DefaultValueFactory = _ => 20_000 };
@@ -52,6 +55,21 @@ internal sealed class MonkeyCommand : IWorkshopCommand
         {
             var reaching = reports.Where(report => report.Reached.ContainsKey(screen)).ToList();
             output.WriteLine($"  {screen}: {reaching.Count} of {count}, {reaching.Sum(report => report.Reached[screen])} times");
+        }
+
+        var silent = reports.SelectMany(report => report.Answers)
+            .GroupBy(answer => answer.Key, answer => answer.Value, StringComparer.Ordinal)
+            .Select(group => (Path: group.Key, Presses: group.Sum(answer => answer.Presses), Changes: group.Sum(answer => answer.Changes)))
+            .Where(control => control.Presses >= SilentPresses && control.Changes == 0)
+            .OrderBy(control => control.Path, StringComparer.Ordinal)
+            .ToList();
+        if (silent.Count > 0)
+        {
+            output.WriteLine("Controls after which nothing on the screen changed (a sound alone can be enough):");
+            foreach (var (path, presses, _) in silent)
+            {
+                output.WriteLine($"  {path}: {presses} presses");
+            }
         }
 
         foreach (var report in reports.Where(report => report.Fault is not null))

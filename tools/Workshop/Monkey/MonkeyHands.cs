@@ -24,8 +24,13 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
     private static readonly int2[] Neighbours = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
     private readonly MonkeyTargets targets = new();
+    private readonly Dictionary<string, (int Presses, int Changes)> answers = new(StringComparer.Ordinal);
+    private (string Path, int Look)? pressed;
 
     public HeadlessHost Host { get; set; } = host;
+
+    /// <summary>For each control pressed, how often, and how often something on the screen changed after it.</summary>
+    public IReadOnlyDictionary<string, (int Presses, int Changes)> Answers => answers;
 
     /// <summary>What the last survey saw.</summary>
     public MonkeyTargets Targets => targets;
@@ -35,6 +40,12 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
     {
         Host.World.Enter();
         targets.Survey();
+        if (pressed is var (path, look))
+        {
+            var (presses, changes) = answers.GetValueOrDefault(path);
+            answers[path] = (presses + 1, changes + (targets.Look != look ? 1 : 0));
+            pressed = null;
+        }
         var roll = random.NextDouble() * 100;
 
         // On a waiting board nearly every move is a swap, or the monkey would leave each stage long before its end.
@@ -51,7 +62,7 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
         roll = random.NextDouble() * 100;
         return roll switch
         {
-            < 60 when targets.Controls.Count > 0 => Press(Pick(targets.Controls)),
+            < 60 when targets.Controls.Count > 0 => PressControl(Pick(targets.Controls)),
             < 68 when targets.Lists.Count > 0 => Fling(Pick(targets.Lists)),
             < 74 => Press(Anywhere()),
             < 80 => Back(),
@@ -68,6 +79,13 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
     {
         var half = Screen.CanvasSize * Camera.UnitsPerCanvasPixel / 2;
         return Camera.Center + new Vector2((float)((random.NextDouble() * 2) - 1) * half.X, (float)((random.NextDouble() * 2) - 1) * half.Y);
+    }
+
+    private string PressControl((Vector2 Point, string Path) control)
+    {
+        pressed = (control.Path, targets.Look);
+        Host.Click(control.Point);
+        return $"press {control.Path}";
     }
 
     private string Press(Vector2 point)

@@ -58,7 +58,7 @@ internal static class MonkeyRun
             fault ??= $"exception at the end: {Describe(exception)}";
         }
 
-        return new MonkeyReport(seed, profile.Name, done, launches, clock.Elapsed.TotalSeconds, watch.Reached, fault, [.. last]);
+        return new MonkeyReport(seed, profile.Name, done, launches, clock.Elapsed.TotalSeconds, watch.Reached, hands.Answers, fault, [.. last]);
     }
 
     private static HeadlessHost Launch(WorldSetup setup, MonkeyProfile profile, bool first)

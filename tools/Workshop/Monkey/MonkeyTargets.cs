@@ -1,20 +1,23 @@
-using Tumblewick.Board;
 using Oltar;
+using Tumblewick.Board;
 using Tumblewick.Play;
 using Tumblewick.Services;
 using Varnok.GameCore;
-
 
 namespace Tumblewick.Workshop;
 
 /// <summary>What the monkey can aim at in this frame: the controls that a press would reach, the board's cells and the lists.</summary>
 internal sealed class MonkeyTargets
 {
-    private readonly List<Vector2> controls = [];
+    private readonly List<(Vector2 Point, string Path)> controls = [];
     private readonly List<Vector2> lists = [];
     private readonly List<string> cards = [];
 
-    public IReadOnlyList<Vector2> Controls => controls;
+    /// <summary>Each control's centre, and its path to tell it apart from the others.</summary>
+    public IReadOnlyList<(Vector2 Point, string Path)> Controls => controls;
+
+    /// <summary>Sums up what is showing: the names of the active objects and the words of their labels.</summary>
+    public int Look { get; private set; }
 
     public IReadOnlyList<Vector2> Lists => lists;
 
@@ -39,10 +42,13 @@ internal sealed class MonkeyTargets
         controls.Clear();
         lists.Clear();
         cards.Clear();
+        var look = default(HashCode);
         foreach (var root in Scenes.Roots)
         {
-            Walk(root);
+            Walk(root, ref look);
         }
+
+        Look = look.ToHashCode();
 
         var mode = SessionInfo.current?.rule.OrNull()?.GetMode();
         BoardBusy = mode is not null and not PlayingMode.Wait && !UiPointerBlocked();
@@ -78,13 +84,15 @@ internal sealed class MonkeyTargets
         return null;
     }
 
-    private void Walk(SceneObject node)
+    private void Walk(SceneObject node, ref HashCode look)
     {
         if (!node.IsActive)
         {
             return;
         }
 
+        look.Add(node.Name);
+        look.Add(node.Get<Text>()?.Value);
         foreach (var component in node.Components)
         {
             if (!component.IsRunning)
@@ -101,7 +109,7 @@ internal sealed class MonkeyTargets
                 && node.Rect is { } rect && node.ToWorld(rect.Bounds.Center) is var centre && OnScreen(centre)
                 && ReferenceEquals(HandlerAt<IPressHandler>(centre), press))
             {
-                controls.Add(centre);
+                controls.Add((centre, node.Path));
             }
             else if (component is ScrollView or RecyclingList && node.Rect is { } box
                 && node.ToWorld(box.Bounds.Center) is var middle && OnScreen(middle) && HandlerAt<IDragHandler>(middle) is not null)
@@ -112,7 +120,7 @@ internal sealed class MonkeyTargets
 
         foreach (var child in node.Children)
         {
-            Walk(child);
+            Walk(child, ref look);
         }
     }
 }
