@@ -2,7 +2,6 @@ using Oltar;
 using Tumblewick.Play;
 using Varnok.GameCore;
 
-
 namespace Tumblewick.Workshop;
 
 /// <summary>
@@ -20,6 +19,8 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
 
     /// <summary>How many of the swaps take one that the rule knows to match; the others are any two neighbours.</summary>
     private const double GoodSwapShare = 0.6;
+
+    private const int AnswerFrames = 6;
 
     private static readonly int2[] Neighbours = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
@@ -40,12 +41,7 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
     {
         Host.World.Enter();
         targets.Survey();
-        if (pressed is var (path, look))
-        {
-            var (presses, changes) = answers.GetValueOrDefault(path);
-            answers[path] = (presses + 1, changes + (targets.Look != look ? 1 : 0));
-            pressed = null;
-        }
+        TallyLastPress();
         var roll = random.NextDouble() * 100;
 
         // On a waiting board nearly every move is a swap, or the monkey would leave each stage long before its end.
@@ -73,6 +69,17 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
         };
     }
 
+    /// <summary>Counts whether the screen looks any different since the control was pressed.</summary>
+    private void TallyLastPress()
+    {
+        if (pressed is var (path, look))
+        {
+            var (presses, changes) = answers.GetValueOrDefault(path);
+            answers[path] = (presses + 1, changes + (targets.Look != look ? 1 : 0));
+            pressed = null;
+        }
+    }
+
     private T Pick<T>(IReadOnlyList<T> among) => among[random.Next(among.Count)];
 
     private Vector2 Anywhere()
@@ -85,6 +92,9 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
     {
         pressed = (control.Path, targets.Look);
         Host.Click(control.Point);
+
+        // What a press sets going may begin a few frames later, as a stand-in's answer does.
+        Host.Step(AnswerFrames);
         return $"press {control.Path}";
     }
 
@@ -131,9 +141,17 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
         return $"resize to {width} x {height}";
     }
 
+    /// <summary>Mostly forward, as time passes while the app is away; now and then back, as when the player sets the device's clock.</summary>
     private string JumpClock()
     {
         var jump = Jumps[random.Next(Jumps.Length)];
+        if (random.Next(4) == 0)
+        {
+            Host.Clock.UtcNow -= jump;
+            Host.Step();
+            return $"clock goes back {jump}";
+        }
+
         Host.Clock.Advance(jump);
         Host.Step();
         return $"clock jumps {jump}";
