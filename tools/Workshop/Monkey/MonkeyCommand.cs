@@ -38,9 +38,24 @@ internal sealed class MonkeyCommand : IWorkshopCommand
 
         var chosen = line.GetValue(profile) is { } name ? MonkeyProfile.Named(name) : null;
         var reports = new MonkeyReport[count];
+        var (total, ran, shown) = (count * length, 0L, 0L);
+        void Progress(long frames)
+        {
+            var now = Interlocked.Add(ref ran, frames);
+            var tenth = Math.Min(10, now * 10 / total);
+            lock (output)
+            {
+                if (tenth > shown)
+                {
+                    shown = tenth;
+                    output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Ran {tenth * 10}% of {total:N0} frames..."));
+                }
+            }
+        }
+
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = parallel }, index =>
         {
-            var report = MonkeyRun.Play(first + index, chosen ?? MonkeyProfile.All[index % MonkeyProfile.All.Count], length);
+            var report = MonkeyRun.Play(first + index, chosen ?? MonkeyProfile.All[index % MonkeyProfile.All.Count], length, Progress);
             reports[index] = report;
             lock (output)
             {

@@ -8,14 +8,18 @@ internal static class MonkeyRun
     /// <summary>The moves kept for the report of a fault.</summary>
     private const int Remembered = 12;
 
-    public static MonkeyReport Play(int seed, MonkeyProfile profile, long frames)
+    /// <summary>How often, in frames, the run tells how far it has come.</summary>
+    private const long ReportEvery = 10_000;
+
+    /// <param name="progress">Hears, now and then, how many frames have been run since it last heard.</param>
+    public static MonkeyReport Play(int seed, MonkeyProfile profile, long frames, Action<long> progress)
     {
         var clock = Stopwatch.StartNew();
         var setup = new WorldSetup { Seed = seed };
         var random = new Random(seed);
         var watch = new MonkeyWatch();
         var last = new Queue<string>();
-        var (done, launches) = (0L, 1);
+        var (done, launches, told) = (0L, 1, 0L);
         var host = Launch(setup, profile, first: true);
         var hands = new MonkeyHands(host, random);
         string? fault = null;
@@ -31,12 +35,20 @@ internal static class MonkeyRun
                     host = hands.Host = Launch(setup, profile, first: false);
                     watch.Relaunched();
                     launches++;
-                    fault = watch.Check(done * (double)Time.Step, hands.Targets);
+                    if ((fault = watch.Check(done * (double)Time.Step, hands.Targets)) is not null)
+                    {
+                        break;
+                    }
                 }
 
                 Remember(last, hands.Act());
                 host.World.Enter();
                 fault = watch.Check((done + Time.Frame) * (double)Time.Step, hands.Targets);
+                if (done + Time.Frame - told >= ReportEvery)
+                {
+                    progress(done + Time.Frame - told);
+                    told = done + Time.Frame;
+                }
             }
         }
         catch (WorldFaultException exception)
