@@ -16,7 +16,7 @@ internal sealed record Studio(CultureInfo Language, WindowSize Size, int Seed = 
         Seed = Seed,
         Width = Size.Width,
         Height = Size.Height,
-        Platform = new HeadlessPlatform { Language = Language },
+        Platform = new HeadlessPlatform { Language = Language, IsDeveloper = true },
     });
 
     public SKImage Photograph(Target target, double after = SettlingSeconds)

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Tumblewick.Content;
 
 /// <summary>
@@ -35,6 +37,12 @@ public abstract class PieceGoal<TPiece, TKind> : ILevelGoal
     public override int Count() => targetCount;
 
     public override bool IsGoalType(Type contentType) => contentType == typeof(TPiece);
+
+    public override void Serialize(XElement xml)
+    {
+        Write(xml, TargetKey, targetCount);
+        Write(xml, ActiveKey, activeCount);
+    }
 
     public override void SetInfo(LevelGoalInfo info, SessionInfo owner)
     {

@@ -17,6 +17,7 @@ public abstract partial class LevelRule
         Project.onLevelComplete.Invoke();
         Project.onLevelEnd.Invoke();
         Project.ClearDelegates();
+        SessionInfo.RemoveSavedSession();
         var stage = MissionInfo.Current.Level;
         var result = UserData.Current.StageClear(stage, SessionInfo.current!.GetScore());
         if (UITemplate<UIPopup>.Get.CurrentUI.IsAlive())
@@ -40,6 +41,7 @@ public abstract partial class LevelRule
         var session = SessionInfo.current!;
         SessionAssistant.main._PlayLog.moves = session.GetMovesCount();
         UserData.Current.StageFail(MissionInfo.Current.Level);
+        SessionInfo.RemoveSavedSession();
         SaveResultLog(false);
         if (AiResult(false))
         {

@@ -73,6 +73,7 @@ public sealed partial class SessionAssistant
     {
         FieldAssistant.RemoveField();
         Project.ClearDelegates();
+        SessionInfo.RemoveSavedSession();
         if (SessionInfo.current is { } session)
         {
             session.isPlaying = false;

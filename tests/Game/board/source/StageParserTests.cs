@@ -103,6 +103,25 @@ public sealed class StageParserTests
     }
 
     [Fact]
+    public void A_wall_across_a_chain_of_belts_parts_it_and_the_part_beyond_starts_anew()
+    {
+        var source = StageParser.Parse("""
+            moves 10
+            colours 4
+            board
+              * * *|* *
+              * * * * *
+            belts
+              > > > > .
+              . . . . .
+            """);
+
+        Assert.Equal(
+            [new int2(0, 1), new int2(3, 1)],
+            source.Slots.Where(slot => slot.GetSlotContent("ConveyorBelt")?["Starting"].Bool == true).Select(slot => slot.position));
+    }
+
+    [Fact]
     public void A_loop_of_belts_starts_once_and_big_objects_are_rectangles_on_cells()
     {
         var source = StageParser.Parse("""

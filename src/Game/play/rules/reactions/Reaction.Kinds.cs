@@ -11,6 +11,8 @@ public abstract partial class Reaction
     /// </summary>
     public static ImmutableArray<Func<Reaction>> Kinds { get; } =
     [
+        () => new ConveyorBeltReaction(),
+        () => new WaterReaction(),
         () => new AlarmClockReaction(),
         () => new SodaGoalReaction(),
         () => new RocketChipStackCleaner(),
