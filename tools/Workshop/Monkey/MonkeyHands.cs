@@ -30,6 +30,9 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
 
     public HeadlessHost Host { get; set; } = host;
 
+    /// <summary>Called after each frame of a wait.</summary>
+    public Action? EachFrame { get; set; }
+
     /// <summary>For each control pressed, how often, and how often something on the screen changed after it.</summary>
     public IReadOnlyDictionary<string, (int Presses, int Changes)> Answers => answers;
 
@@ -169,7 +172,12 @@ internal sealed class MonkeyHands(HeadlessHost host, Random random)
     private string Wait()
     {
         var frames = random.Next(1, 40);
-        Host.Step(frames);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Host.Step();
+            EachFrame?.Invoke();
+        }
+
         return $"wait {frames} frames";
     }
 }

@@ -21,7 +21,7 @@ internal static class MonkeyRun
         var last = new Queue<string>();
         var (done, launches, told) = (0L, 1, 0L);
         var host = Launch(setup, profile, first: true);
-        var hands = new MonkeyHands(host, random);
+        var hands = new MonkeyHands(host, random) { EachFrame = watch.SeeScene };
         string? fault = null;
         try
         {

@@ -19,6 +19,7 @@ internal sealed class MonkeyWatch
     private readonly SortedDictionary<string, int> reached = new(StringComparer.Ordinal);
     private string lastState = "";
     private string lastScreens = "";
+    private string lastScene = "";
     private double changedAt;
     private double? blankSince;
 
@@ -33,10 +34,11 @@ internal sealed class MonkeyWatch
             return negative;
         }
 
+        SeeScene();
         var screens = Screens(seen.Cards);
         if (screens != lastScreens)
         {
-            foreach (var name in screens.Split(" > ").Where(name => !lastScreens.Split(" > ").Contains(name)))
+            foreach (var name in screens.Split(" > ").Skip(1).Where(name => !lastScreens.Split(" > ").Contains(name)))
             {
                 reached[name] = reached.GetValueOrDefault(name) + 1;
             }
@@ -62,7 +64,17 @@ internal sealed class MonkeyWatch
     }
 
     /// <summary>Forgets the launch that ended, so that a relaunch counts its screens as reached again.</summary>
-    public void Relaunched() => lastScreens = "";
+    public void Relaunched() => (lastScreens, lastScene) = ("", "");
+
+    /// <summary>Notes the scene, also between moves: some last only a few frames.</summary>
+    public void SeeScene()
+    {
+        if (Scenes.Active != lastScene)
+        {
+            lastScene = Scenes.Active;
+            reached[lastScene] = reached.GetValueOrDefault(lastScene) + 1;
+        }
+    }
 
     private static string Screens(IEnumerable<string> cards) => string.Join(
         " > ",
