@@ -22,8 +22,9 @@ public sealed class UI_QuitApp : UIPopup
         root.CloseButton(quit.Close);
 
         var stage = root.Picture("Stage", "services/tip_stage", 760, 408).At(Anchor.Top, 0, -330);
-        stage.Icon("Glow", "effects/glow", 420).At(0, 10).Tinted(Theme.Gold.WithAlpha(0.5f));
-        var door = stage.Icon("Door", "notices/door", 300).At(0, 4);
+        stage.Icon("Glow", "effects/glow", 420).At(-110, 10).Tinted(Theme.Gold.WithAlpha(0.5f));
+        var door = stage.Icon("Door", "notices/door", 300).At(-110, 4);
+        stage.Group("Morbrook", 200, 240).At(150, -36).Scaled(0.9f).Add(new Rig(MorbrookRig.Model) { StartWith = MorbrookRig.Idle });
         door.Owner.Add(new TweenScale { from = Vector2.One, to = new Vector2(1.04f, 1.04f), duration = 1.4f, style = UITweener.Style.PingPong });
         root.Label("txtInfo", Words.Key("QUIT_APP_INFO"), Theme.Body.Sized(46), 760, 160).At(Anchor.Top, 0, -640);
 
