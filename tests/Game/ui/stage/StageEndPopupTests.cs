@@ -57,10 +57,13 @@ public sealed class StageEndPopupTests : IDisposable
         Assert.Equal(stillDue, UserData.Current.IsInterstitialTime());
     }
 
-    [Fact]
-    public void The_result_of_the_last_stage_leads_to_the_lobby()
+    [Theory]
+    [InlineData(500)]
+    [InlineData(30)]
+    public void The_result_of_the_last_stage_or_of_the_last_with_a_row_leads_to_the_lobby(int stage)
     {
-        UI_Result.Show(Cleared(500, cash: 0));
+        Table_stage_database.Data.Remove(31);
+        UI_Result.Show(Cleared(stage, cash: 0));
         world.Click("Root/btnNext");
         world.Step();
 
