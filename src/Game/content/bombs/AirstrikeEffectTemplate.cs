@@ -16,13 +16,19 @@ internal static class AirstrikeEffectTemplate
         Gravity = 0,
     };
 
-    private static readonly Emitter Debris = Bursts.Sparks with { Burst = 16, Speed = (450, 1000), Lifetime = (0.4f, 0.7f) };
+    private static readonly Color Warm = Color.Hex(0xFFB347);
 
-    private static readonly Emitter Smoke = Bursts.Smoke with { Burst = 8, Radius = 70, Speed = (120, 300), Size = (110, 170) };
+    /// <summary>The light of the strike, warm rather than white, so that the board shows through it.</summary>
+    private static readonly Emitter Light = Bursts.Glow with { Size = 440, Tinted = false, Colors = [Warm], AlphaOverLife = [0.8f, (1, 0, Ease.In)] };
+
+    private static readonly Emitter Wave = Bursts.Ring with { Size = 420, Tinted = false, Colors = [Color.Hex(0xFFE8B0)] };
+
+    /// <summary>Bits of the rocket's steel and red paint.</summary>
+    private static readonly Emitter Scrap = BlastParticles.Shards with { Tinted = false, Colors = [Color.Hex(0xC3CFE2), Color.Hex(0xFF7FA6), Color.Hex(0x7C8CAE)] };
 
     /// <summary>
     /// A red-nosed rocket with its flame and a smoky trail, turned along its path, that bends in onto its cell and bursts there with a
-    /// flash, a ring over the three by three cells that it blasts, sparks and smoke.
+    /// warm flash, a ring over the three by three cells that it blasts, streaks of fire, embers, scrap and smoke.
     /// </summary>
     [Template(ContentUtill.Folder + "AirstrikeBombEffect")]
     private static void Rocket(SceneObject t)
@@ -37,8 +43,7 @@ internal static class AirstrikeEffectTemplate
         t.Add(new RocketEffect { speed = new(13, 15), offsetDistace = new(1.2f, 2.2f), offsetAngle = new(-30, 30) });
         t.Sounds(("OnAwake", "InGame/rocket_launch"), ("OnDeath", "InGame/rocket_hit"));
         var arrival = t.Child("OnDeath");
-        arrival.Add(new ParticleSystem(
-            Bursts.Flash with { Size = 300 }, Bursts.Glow with { Size = 460 }, Bursts.Ring with { Size = 480 }, Debris, Smoke))
+        arrival.Add(new ParticleSystem(BlastParticles.Smoke, Light, Bursts.Flash with { Size = 260 }, Wave, BlastParticles.Streaks, BlastParticles.Embers, Scrap))
             .Sorted(SortingLayers.Effects, 3);
         arrival.SetActive(false);
     }

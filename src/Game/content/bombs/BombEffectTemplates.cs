@@ -16,12 +16,13 @@ internal static class BombEffectTemplates
         .Part(new RigPart("blast", "effects/blast") { Hidden = true })
         .Part(new RigPart("wave", "effects/shockwave") { Hidden = true, Blend = BlendMode.Additive })
         .Animation(Fire, Clip.Once(0.5f)
-            .On("blast").Alpha(0, (0.1f, 1), (0.6f, 0)).Scale(0.4f, (0.3f, 2.2f, Ease.Out), (0.6f, 2.5f))
-            .On("wave").Alpha((0.05f, 0.9f), (1, 0)).Scale(0.3f, (1, 3.4f, Ease.Out)));
+            .On("blast").Alpha(0, (0.08f, 1), (0.45f, 0)).Scale(0.4f, (0.3f, 1.9f, Ease.Out), (0.45f, 2.1f)).Spin(0.3f)
+            .On("wave").Alpha((0.05f, 0.6f), (1, 0)).Scale(0.3f, (1, 2.6f, Ease.Out)));
 
-    private static readonly Emitter Smoke = Bursts.Smoke with { Burst = 9, Radius = 60, Speed = (120, 320), Size = (100, 170) };
+    /// <summary>The warm light of a blast, which lets the board show through rather than washing it out.</summary>
+    private static readonly Emitter BlastGlow = Bursts.Glow with { Size = 420, AlphaOverLife = [0.7f, (1, 0, Ease.In)] };
 
-    private static readonly Emitter Embers = Bursts.Sparks with { Burst = 14, Speed = (400, 900), Lifetime = (0.4f, 0.7f) };
+    private static readonly Emitter Embers = BlastParticles.Embers;
 
     private static readonly Emitter BeamSparks = Bursts.Sparks with { Burst = 10, Area = new Vector2(1400, 30), Radius = 0, Speed = (60, 200) };
 
@@ -46,18 +47,21 @@ internal static class BombEffectTemplates
     [Template(ContentUtill.Folder + "SimpleBombEffect")]
     private static void AreaBlast(SceneObject t)
     {
+        t.Particles("Smoke", BlastParticles.Smoke).Sorted(SortingLayers.Effects, 0);
         t.Child("Effector").Add(new Rig(Shock) { StartWith = Fire }).Sorted(SortingLayers.Effects, 2);
-        t.Particles("Light", Bursts.Glow with { Size = 520 }, Bursts.Ring with { Size = 560 }).FollowsColor();
-        t.Particles("Smoke", Smoke, Embers).Sorted(SortingLayers.Effects, 1);
+        t.Particles("Light", BlastGlow, Bursts.Flash with { Size = 240 }, Bursts.Ring with { Size = 460 }, BlastParticles.Shards).FollowsColor();
+        t.Particles("Fire", BlastParticles.Streaks, Embers).Sorted(SortingLayers.Effects, 3);
         t.Add(new SimpleBombEffect());
     }
 
     [Template(ContentUtill.Folder + "BigExplosionEffect")]
     private static void BigBlast(SceneObject t)
     {
+        t.Particles("Smoke", BlastParticles.Smoke with { Burst = 14, Radius = 180, Size = (150, 230) }).Sorted(SortingLayers.Effects, 0);
         t.Child("Effector").Add(new Rig(Shock) { StartWith = Fire }).Sorted(SortingLayers.Effects, 2).Owner.LocalScale = new Vector2(1.8f);
-        t.Particles("Light", Bursts.Glow with { Size = 900 }, Bursts.Ring with { Size = 1000 }, Bursts.Confetti with { Burst = 24, Speed = (400, 1200) });
-        t.Particles("Smoke", Smoke with { Burst = 16, Radius = 160 }, Embers with { Burst = 26 }).Sorted(SortingLayers.Effects, 1);
+        t.Particles("Light", BlastGlow with { Size = 760 }, Bursts.Ring with { Size = 900 }, BlastParticles.Shards with { Burst = 18, Speed = (700, 1500) }).FollowsColor();
+        t.Particles("Fire", BlastParticles.Streaks with { Burst = 24, Speed = (1500, 2600), Size = (120, 200) }, Embers with { Burst = 28 })
+            .Sorted(SortingLayers.Effects, 3);
         t.Add(new SimpleBombEffect());
     }
 
