@@ -34,6 +34,21 @@ internal static class BombEffectTemplates
             .On("swirl").Alpha(0, (0.2f, 1), (1, 0)).Scale(0.4f, (0.5f, 1.3f, Ease.Out), 1.1f).Spin(-1.5f)
             .On("star").Alpha(0, (0.3f, 1), (1, 0)).Scale(0.2f, (0.4f, 0.9f, Ease.Out), 0.4f).Spin(1));
 
+    /// <summary>
+    /// Two colour bombs: three swirls of the fruit's colours that turn against each other as they spread, and a star at the heart,
+    /// all in added light, so that the board glows through rather than going white.
+    /// </summary>
+    private static readonly RigModel Storm = RigModel.Empty
+        .Part(new RigPart("rose", "effects/swirl") { Hidden = true, Blend = BlendMode.Additive, Color = Color.Hex(0xFF5C8A).WithAlpha(0.7f) })
+        .Part(new RigPart("gold", "effects/swirl") { Hidden = true, Blend = BlendMode.Additive, Color = Color.Hex(0xFFC933).WithAlpha(0.6f), Turn = 60 })
+        .Part(new RigPart("sky", "effects/swirl") { Hidden = true, Blend = BlendMode.Additive, Color = Color.Hex(0x5CC8FF).WithAlpha(0.55f), Turn = 120 })
+        .Part(new RigPart("star", "effects/star") { Hidden = true, Blend = BlendMode.Additive, Color = Color.Hex(0xFFF6B0) })
+        .Animation(Fire, Clip.Once(0.8f)
+            .On("rose").Alpha(0, (0.15f, 1), (1, 0)).Scale(0.3f, (0.6f, 1.25f, Ease.Out), 1.35f).Spin(-1.2f)
+            .On("gold").Alpha(0, (0.2f, 1), (1, 0)).Scale(0.2f, (0.65f, 1.05f, Ease.Out), 1.15f).Spin(1)
+            .On("sky").Alpha(0, (0.25f, 1), (1, 0)).Scale(0.15f, (0.7f, 0.85f, Ease.Out), 0.95f).Spin(-0.8f)
+            .On("star").Alpha(0, (0.2f, 1), (1, 0)).Scale(0.2f, (0.4f, 0.7f, Ease.Out), 0.3f).Spin(1.5f));
+
     [Template(ContentUtill.Folder + "LineExplosionEffect")]
     private static void LineExplosion(SceneObject t) => Lines(t, Beam);
 
@@ -92,8 +107,8 @@ internal static class BombEffectTemplates
     [Template(ContentUtill.Folder + "CakeMixCakeEffect")]
     private static void CakeAndCake(SceneObject t)
     {
-        t.Puppet("Swirl", Swirl, startWith: Fire).Sorted(SortingLayers.Effects, 1).Owner.LocalScale = new Vector2(5);
-        t.Particles("Light", Bursts.Glow with { Size = 1400 }, Bursts.Confetti);
+        t.Puppet("Swirl", Storm, startWith: Fire).Sorted(SortingLayers.Effects, 1).Owner.LocalScale = new Vector2(5);
+        t.Particles("Light", Bursts.Glow with { Size = 1100, AlphaOverLife = [0.5f, (1, 0, Ease.In)] }, Bursts.Confetti, BlastParticles.Streaks with { Burst = 30, Speed = (1800, 3000), Size = (140, 240) });
         t.Add(new ParticleEffect());
         t.Sounds(("Destroying", "InGame/big_blast"));
     }
