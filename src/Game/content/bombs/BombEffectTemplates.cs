@@ -124,7 +124,8 @@ internal static class BombEffectTemplates
         t.Add(new RocketNodeEffect { MoveSpeed = 0.12f, RotSpeed = 3, LaunchTime = 0.1f });
         t.Sounds(("OnAwake", "InGame/rocket_launch"));
         var arrival = t.Child("OnDeath");
-        arrival.Add(new ParticleSystem(Bursts.Flash, Bursts.Ring, Embers)).Sorted(SortingLayers.Effects);
+        arrival.Add(new ParticleSystem(Bursts.Flash, Bursts.Ring, BlastParticles.Streaks with { Burst = 8, Speed = (800, 1300), Size = (70, 110) }, Embers))
+            .Sorted(SortingLayers.Effects);
         arrival.SetActive(false);
     }
 
@@ -132,8 +133,10 @@ internal static class BombEffectTemplates
     [Template(ContentUtill.Folder + "LightningExplosionEffect")]
     private static void RocketHit(SceneObject t)
     {
-        t.Particles("Light", Bursts.Flash, Bursts.Ring with { Size = 260 }, Bursts.Glow).FollowsColor();
-        t.Particles("Sparks", Embers, Bursts.Smoke).Sorted(SortingLayers.Effects, 1);
+        t.Particles("Smoke", BlastParticles.Smoke with { Burst = 5, Radius = 40, Size = (80, 130) }).Sorted(SortingLayers.Effects, 0);
+        t.Particles("Light", Bursts.Flash, Bursts.Ring with { Size = 260 }, BlastGlow with { Size = 280 }, BlastParticles.Shards with { Burst = 6 }).FollowsColor();
+        t.Particles("Sparks", BlastParticles.Streaks with { Burst = 8, Speed = (800, 1300), Size = (70, 110) }, Embers with { Burst = 10 })
+            .Sorted(SortingLayers.Effects, 1);
         t.Add(new ParticleEffect());
         t.Sounds(("Destroying", "InGame/rocket_hit"));
     }
