@@ -28,7 +28,7 @@ public sealed partial class UI_GoalEffect
         t.Add(new UI_GoalEffect
         {
             imgIcon = icon,
-            iconTweenScale = icon.Owner.Add(new TweenScale { from = new(0.95f), to = new(0.7f), Enabled = false }),
+            iconTweenScale = icon.Owner.Add(new TweenScale { from = new(0.8f), to = new(0.65f), Enabled = false }),
             iconTweenRotation = icon.Owner.Add(new TweenRotation { from = -20, to = 340, Enabled = false }),
         });
     }
