@@ -17,10 +17,10 @@ internal static class BombEffectTemplates
         .Part(new RigPart("wave", "effects/shockwave") { Hidden = true, Blend = BlendMode.Additive })
         .Animation(Fire, Clip.Once(0.5f)
             .On("blast").Alpha(0, (0.08f, 1), (0.45f, 0)).Scale(0.4f, (0.3f, 1.9f, Ease.Out), (0.45f, 2.1f)).Spin(0.3f)
-            .On("wave").Alpha((0.05f, 0.6f), (1, 0)).Scale(0.3f, (1, 2.6f, Ease.Out)));
+            .On("wave").Alpha((0.05f, 0.45f), (1, 0)).Scale(0.3f, (1, 2.6f, Ease.Out)));
 
     /// <summary>The warm light of a blast, which lets the board show through rather than washing it out.</summary>
-    private static readonly Emitter BlastGlow = Bursts.Glow with { Size = 420, AlphaOverLife = [0.7f, (1, 0, Ease.In)] };
+    private static readonly Emitter BlastGlow = Bursts.Glow with { Size = 420, AlphaOverLife = [0.5f, (1, 0, Ease.In)] };
 
     private static readonly Emitter Embers = BlastParticles.Embers;
 
