@@ -7,6 +7,8 @@ public abstract partial class LevelRule
     /// <summary>The win: it is recorded, the stage's listeners end with it, and the result follows unless a test plays on.</summary>
     public virtual void YouWin()
     {
+        // The automatic-play bonus may have sped the board up; what follows the stage runs at normal speed.
+        Time.Scale = 1;
         EventMessegeMgr.SendMsg("event_InGameEnableSkip", false);
         SaveResultLog(true);
         if (AiResult(true))
