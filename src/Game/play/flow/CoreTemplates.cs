@@ -14,6 +14,7 @@ internal static class CoreTemplates
         AudioAssistant.AddTo(t);
         t.Add(new FieldAssistant());
         t.Add(new ControlAssistant());
+        t.Add(new BoosterAssistant());
 
         // Network time, the crash reporter and the kit's analytics hub run once for the whole run.
         t.Add(new TrueTime());

@@ -17,6 +17,7 @@ public abstract partial class LevelRule
             PlayingMode.Bonus => BonusMode(),
             PlayingMode.YouWin => Won(),
             PlayingMode.YouLose => YouLose(),
+            PlayingMode.Booster => BoosterMode(),
             _ => Nothing(),
         };
     }

@@ -14,11 +14,14 @@ public abstract partial class LevelRule
         Project.onStartWaitingNextMove.Invoke();
     }
 
-    /// <summary>Waits for a requested mode, or for a hit that did not come through a mode, such as a mix of two special chips.</summary>
+    /// <summary>
+    /// Waits for a requested mode, a chosen booster, or a hit that did not come through a mode, such as a mix of two special chips.
+    /// </summary>
     private IEnumerator AfterWait()
     {
-        SessionInfo.current!.ComboInit();
-        while (GetMode() == PlayingMode.Wait)
+        var session = SessionInfo.current!;
+        session.ComboInit();
+        while (GetMode() == PlayingMode.Wait && !session.mBooster.IsAlive())
         {
             if (matchDateMemory != matchDate)
             {
@@ -28,7 +31,7 @@ public abstract partial class LevelRule
             yield return null;
         }
 
-        yield return GetMode();
+        yield return session.mBooster.IsAlive() ? PlayingMode.Booster : GetMode();
     }
 
     private static bool SomethingCanFall()

@@ -99,7 +99,9 @@ public abstract partial class LevelRule : ILiveContentUtill, ILocalized
         }
     }
 
-    public PlayingMode GetMode() => mode;
+    /// <summary>The mode, except that a running booster may show the rest of the game another one.</summary>
+    public PlayingMode GetMode() =>
+        mode == PlayingMode.Booster && BoosterAssistant.main.IsAlive() && BoosterAssistant.main.boosterMode is { } shown ? shown : mode;
 
     /// <summary>The only way for others to change the mode, and only while the rule waits for the player.</summary>
     public void SetMode(PlayingMode newMode)

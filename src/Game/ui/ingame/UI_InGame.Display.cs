@@ -86,6 +86,15 @@ public sealed partial class UI_InGame
             ? new Vector3(slot.GetIconPosion(), 0)
             : Vector3.Zero;
 
+    public void SetBooster()
+    {
+        foreach (var button in IngameBoosterButtons)
+        {
+            button.Refresh();
+            button.UnHighlight();
+        }
+    }
+
     public void ShowItemBoost(bool on, eItemType item)
     {
         goItemBoostPanel.SetActive(on);

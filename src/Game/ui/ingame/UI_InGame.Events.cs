@@ -66,6 +66,7 @@ public sealed partial class UI_InGame
         UpdateScore(0);
         ShowStarMarks(0);
         SetMission();
+        SetBooster();
         Util.SetInteractable(btnBtnAds, true);
         twAdsButton.Enabled = true;
         fillPregressbar.from = fillPregressbar.to = 0;

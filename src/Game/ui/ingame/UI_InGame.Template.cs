@@ -37,6 +37,7 @@ public sealed partial class UI_InGame
             animationCurve = Swell,
             Enabled = false,
         });
+        var boosters = BoosterBar.Build(t, BottomHeight);
         var gauge = top.ProgressBar("Gauge", 200, 40, Tone.Gold).At(Anchor.TopLeft, 155, -395).Hidden();
         var (panel, slide, icon, name, info) = BoostPanel(t);
         UI_FloatingAds.Build(t);
@@ -63,6 +64,7 @@ public sealed partial class UI_InGame
             txtBoostName = name,
             txtBoostExplication = info,
             GoalItems = goals,
+            IngameBoosterButtons = boosters,
             rtEffectPanel = t.Group("rtEffectPanel").Stretched(),
             rtEffectPanel_Text = t.Group("rtEffectPanel_Text").Stretched(),
             spineCharacter = t.Group("spineCharacter", 200, 240).At(Anchor.BottomLeft, 110, 96).Scaled(0.75f).Add(new Rig(MorbrookRig.Model) { Mix = 0.15f }),
@@ -83,6 +85,7 @@ public sealed partial class UI_InGame
         var plate = top.Plate("Moves", Tone.Berry, 260, 250).At(Anchor.TopLeft, 160, -150);
         plate.Label("txtMoves", Words.Key("MOVES"), Theme.On(Tone.Berry, 48), 210, 64).At(Anchor.Top, 0, -52);
         var moves = plate.Label("txtMoveCount", "0", Theme.On(Tone.Berry, 130), 220, 140).At(0, -24);
+        moves.Owner.Add(new ObjectTag { tag = "MovesCounter" });
         moves.Owner.Add(new ClipPlayer().Add(MovesClip, Motion.Bump));
         var score = top.Label("txtScore", "0", Theme.Outlined.Sized(60), 300, 80).At(Anchor.TopLeft, 160, -318);
         return (moves, score.Owner.Add(new UI_CountEffect()));

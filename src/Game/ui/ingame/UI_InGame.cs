@@ -50,6 +50,8 @@ public sealed partial class UI_InGame : GameUI, IEventListener
 
     public required UI_GoalItem[] GoalItems { get; init; }
 
+    public required UI_IngameBoosterButton[] IngameBoosterButtons { get; init; }
+
     public required SceneObject rtEffectPanel { get; init; }
 
     public required SceneObject rtEffectPanel_Text { get; init; }
@@ -94,6 +96,8 @@ public sealed partial class UI_InGame : GameUI, IEventListener
         field.OffsetMax = field.OffsetMax with { Y = field.OffsetMax.Y - banner };
         tpItemBoost.to = tpItemBoost.to with { Y = tpItemBoost.to.Y - banner };
         slotScoreEffectData.Clear();
+        UI_IngameBoosterButton.BoosterButtons.Clear();
+        UI_IngameBoosterButton.BoosterButtons.AddRange(IngameBoosterButtons);
     }
 
     public override void Show(UIParametar[] args)
