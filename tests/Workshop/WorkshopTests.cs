@@ -30,6 +30,8 @@ public sealed class WorkshopTests
     [InlineData("shot --out a.png --screen InputProbe --do jump", "'jump' is none of")]
     [InlineData("shot --out a.png --screen InputProbe --frames 0", "--frames takes")]
     [InlineData("sheet art --out a --only nothing-like-it", "No name holds")]
+    [InlineData("monkey --seeds 0", "take 1 or more")]
+    [InlineData("monkey --profile nobody", "no profile 'nobody'")]
     public void Bad_input_is_answered_with_one_line(string line, string answer)
     {
         var (code, output) = Run(line.Split(' '));

@@ -67,6 +67,16 @@ public sealed class World : IDisposable
     public void Provide<T>(T state)
         where T : class, new() => states.Set(state);
 
+    /// <summary>
+    /// Restarts both random streams where a new world of that seed starts them, so that what follows can be replayed in a fresh
+    /// world: a replay tool plays a stage after others and compares.
+    /// </summary>
+    public void Reseed(int seed)
+    {
+        PlayRandom.Restart(seed);
+        CosmeticRandom.Restart(~seed);
+    }
+
     /// <summary>Makes this the current world of the calling thread.</summary>
     public void Enter() => current = this;
 

@@ -3,7 +3,7 @@ namespace Tumblewick.Engine;
 /// <summary>A small seeded generator whose sequence is the same on every machine and runtime.</summary>
 public sealed class RandomStream(int seed)
 {
-    private ulong state = (uint)seed * 0xD1342543DE82EF95UL;
+    private ulong state = Start(seed);
 
     /// <summary>A number from 0 up to, but not including, 1.</summary>
     public float Value => (Next() >> 40) / (float)(1 << 24);
@@ -19,6 +19,11 @@ public sealed class RandomStream(int seed)
     public float Range(float min, float max) => min + ((max - min) * Value);
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    /// <summary>Goes back to the sequence that a new stream of this seed gives.</summary>
+    public void Restart(int seed) => state = Start(seed);
+
+    private static ulong Start(int seed) => (uint)seed * 0xD1342543DE82EF95UL;
 
     private ulong Next()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Tumblewick.Board;
 using Tumblewick.Content;
@@ -15,7 +16,7 @@ namespace Tumblewick.Tests.Game.Play;
 /// cell. Cells that nothing feeds from above get generators, of fruit chosen by the rule. Special chips are test chips named like
 /// the shape that made them.
 /// </summary>
-internal sealed class RuleStage : IDisposable
+internal sealed partial class RuleStage : IDisposable
 {
     public const string Line = "LineBomb";
     public const string Cross = "CrossBomb";
@@ -125,8 +126,16 @@ internal sealed class RuleStage : IDisposable
         Host.Dispose();
     }
 
-    private static StageSource Layered(string picture, int moves, string headings, string layer) =>
-        StageParser.Parse($"moves {moves}\ncolours 4\n{headings}\nboard\n{Rows(picture)}layer\n{Rows(layer).Replace("  layer\n", "layer\n", StringComparison.Ordinal)}");
+    /// <summary>The pictures under the board begin with a layer, unless they name their heading first ("belts", "teleports").</summary>
+    private static StageSource Layered(string picture, int moves, string headings, string layer)
+    {
+        var pictures = PictureHeadings().Replace(Rows(layer), "$1");
+        var first = pictures.StartsWith(' ') ? "layer\n" : "";
+        return StageParser.Parse($"moves {moves}\ncolours 4\n{headings}\nboard\n{Rows(picture)}{first}{pictures}");
+    }
+
+    [GeneratedRegex("^  (layer|belts|teleports|gravity|generators)$", RegexOptions.Multiline)]
+    private static partial Regex PictureHeadings();
 
     private static string Rows(string picture) =>
         string.Concat(picture.Split(['\n', '/']).Select(row => row.Trim()).Where(row => row.Length > 0).Select(row => $"  {row}\n"));

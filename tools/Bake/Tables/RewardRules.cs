@@ -1,4 +1,5 @@
 using Tumblewick.Data;
+using Tumblewick.Ui;
 
 namespace Tumblewick.Bake.Tables;
 
@@ -34,6 +35,7 @@ internal static class RewardRules
     public static void Timed(TableSource<Table_hottimereward_database> table)
     {
         table.KeysUpTo(table.Rows.Count);
+        table.Require(table.Rows.Count <= UI_HotTime.TimerBoxes, $"The timed-reward popup shows {UI_HotTime.TimerBoxes} steps at most.");
         table.Each(row => row.Grants().All(IsSpendable), SpendableRule);
         table.Each(row => row.minute > 0, "A step must take a minute or more.");
     }

@@ -19,10 +19,15 @@ internal static class AutoPlay
 
     public static string Mode => SessionInfo.current?.rule.OrNull()?.GetMode().ToString() ?? "none";
 
-    public static void Begin(int stage)
+    /// <summary>Makes the objects that the app keeps from its start, unless they are there from an earlier stage.</summary>
+    public static void Prepare()
     {
         KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
         KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+    }
+
+    public static void Begin(int stage)
+    {
         var sessions = SessionAssistant.main;
         (sessions.IsAiPlay, sessions.AiRetry, sessions.StageLoopPlay, sessions.StagePlayCount) = (true, false, 1, 0);
         (sessions.AiPlayBeginStage, sessions.AiPlayEndStage) = (stage, stage);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tumblewick.Board;
 using Tumblewick.Play;
+using Varnok.GameCore;
 
 namespace Tumblewick.Workshop;
 
@@ -15,23 +16,37 @@ internal static class StageAttempt
 
     public static AttemptResult Play(StageSubject subject, int stage, int seed)
     {
-        var clock = Stopwatch.StartNew();
         using var host = new HeadlessHost(new WorldSetup { Seed = seed });
+        host.World.Enter();
+        return Play(host, subject, stage, seed);
+    }
+
+    /// <summary>
+    /// Plays the stage in a world that may have played others before, from the random streams of a new world of that seed. Each
+    /// move left and the score at that moment go to <paramref name="trace"/>, so that two plays can be compared.
+    /// </summary>
+    public static AttemptResult Play(HeadlessHost host, StageSubject subject, int stage, int seed, List<(int Moves, int Score)>? trace = null)
+    {
+        var clock = Stopwatch.StartNew();
         long frames = 0;
         try
         {
-            host.World.Enter();
             subject.Install();
+            AutoPlay.Prepare();
+            host.World.Reseed(seed);
+            host.World.Provide(new URandom());
             AutoPlay.Begin(stage);
-            var (movesSeen, quietSince) = (-1, 0.0);
-            while (!AutoPlay.IsOver)
+            var (movesSeen, quietSince, begun) = (AutoPlay.MovesLeft, 0.0, false);
+            while (!begun || !AutoPlay.IsOver)
             {
                 host.Step();
                 frames++;
+                begun |= !AutoPlay.IsOver;
                 var now = frames / (double)Time.StepsPerSecond;
                 if (AutoPlay.MovesLeft is var moves && moves != movesSeen)
                 {
                     (movesSeen, quietSince) = (moves, now);
+                    trace?.Add((moves, SessionInfo.current?.GetScore() ?? 0));
                 }
 
                 if (now - quietSince > StallSeconds || now > LongestSeconds)

@@ -41,7 +41,7 @@ internal static class ChipPreviews
         yield return Wait.Seconds(0.12f);
     }
 
-    private static IEnumerator Build(string showcase)
+    internal static IEnumerator Build(string showcase)
     {
         Templates.Define(ContentUtill.Folder + "ChipPreviewRule", t => t.Add(new StillRule
         {

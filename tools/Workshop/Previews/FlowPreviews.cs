@@ -4,7 +4,7 @@ using Tumblewick.Ui;
 
 namespace Tumblewick.Workshop;
 
-/// <summary>The screens of the way in: the intro halfway through its loading, and the lobby.</summary>
+/// <summary>The screens of the way in: the intro halfway through its loading. The lobby has its own.</summary>
 internal static class FlowPreviews
 {
     [Preview("UI_Intro")]
@@ -13,7 +13,4 @@ internal static class FlowPreviews
         UI_Intro.AddTo(UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasGameFront]!.Owner);
         EventMessegeMgr.SendMsg(SceneNames.SceneLoad, new EventParametar(SceneNames.Progress, 0.62f));
     }
-
-    [Preview("UI_Lobby")]
-    private static void Lobby() => UITemplate<GameUI>.Get.ShowUI(UI_Lobby.TemplatePath[UIMgr.Get.ResourcePrefabPath.Length..]);
 }

@@ -14,7 +14,7 @@ internal static class StagePreviews
     private const int Stage = 24;
 
     [Preview("UI_InGame")]
-    private static IEnumerator InGame()
+    internal static IEnumerator InGame()
     {
         Prepare();
         UITemplate<GameUI>.Get.ShowUI(nameof(UI_InGame));

@@ -90,6 +90,9 @@ public abstract partial class ISlotContent : ILiveContentUtill, ISounded, IAnima
     /// <summary>Marks the content's score as taken, so that it is counted once.</summary>
     public void UseGameScore() => isGetGameScore = true;
 
+    /// <summary>Marks the content as on its way out, so that nothing hits, counts or moves it again; the caller ends it.</summary>
+    public void MarkDestroying() => _destroying = true;
+
     /// <summary>Ends the content at once, without its destroying sequence or any event. The caller has already replaced it.</summary>
     public void Hide()
     {

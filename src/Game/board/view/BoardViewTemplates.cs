@@ -23,9 +23,9 @@ internal static class BoardViewTemplates
     [Template(ContentUtill.Folder + "IceRenderer")]
     private static void Ice(SceneObject t) => t.Surface("ice", ThinRim, ThinRim, SortingLayers.Chips, 15);
 
-    /// <summary>Water under the chips of the cells that it floods.</summary>
+    /// <summary>Water under the chips of the cells that it floods, drifting slowly, so that it reads as water and not as a tile.</summary>
     [Template(ContentUtill.Folder + "WaterRenderer")]
-    private static void Water(SceneObject t) => t.Surface("water", ThinRim, ThinRim, SortingLayers.Default, 2);
+    private static void Water(SceneObject t) => t.Surface("water", ThinRim, ThinRim, SortingLayers.Default, 2).material!.Scroll = new Vector2(0.06f, 0.015f);
 
     /// <summary>Brickwork over the cells that the undead blockers wall up.</summary>
     [Template(ContentUtill.Folder + "UndeadBlockerRenderer")]

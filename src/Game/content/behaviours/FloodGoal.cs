@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Tumblewick.Content;
 
 /// <summary>
@@ -40,6 +42,9 @@ public sealed partial class FloodGoal : ILevelGoal, IDeepLevelGoal
         // The water shows once the board stands, since it is placed by the board's rows.
         StartRoutine(Water());
     }
+
+    /// <summary>The water's row now, which a restored goal starts from.</summary>
+    public override void Serialize(XElement xml) => Write(xml, CountKey, deep);
 
     /// <summary>A buoy is worth the most; anything else what breaking it earns.</summary>
     public override int GetAssess(Slot slot) =>

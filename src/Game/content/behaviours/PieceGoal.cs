@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Tumblewick.Content;
 
 /// <summary>
@@ -36,6 +38,12 @@ public abstract class PieceGoal<TPiece, TKind> : ILevelGoal
 
     public override bool IsGoalType(Type contentType) => contentType == typeof(TPiece);
 
+    public override void Serialize(XElement xml)
+    {
+        Write(xml, TargetKey, targetCount);
+        Write(xml, ActiveKey, activeCount);
+    }
+
     public override void SetInfo(LevelGoalInfo info, SessionInfo owner)
     {
         base.SetInfo(info, owner);
@@ -63,9 +71,12 @@ public abstract class PieceGoal<TPiece, TKind> : ILevelGoal
 
     protected virtual int TargetOf(LevelGoalInfo entry) => entry[TargetKey].Int;
 
+    /// <summary>Whether a piece still counts once the goal is complete, taking the count below 0.</summary>
+    protected virtual bool CountsWhenComplete => true;
+
     private void OnCounted(ISlotContent content)
     {
-        if (content is not TPiece || !content.slot.IsAlive())
+        if (content is not TPiece || !content.slot.IsAlive() || (!CountsWhenComplete && IsComplete()))
         {
             return;
         }

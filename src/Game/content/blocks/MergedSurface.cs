@@ -13,8 +13,8 @@ public static class MergedSurface
         return surface;
     }
 
-    /// <summary>The cells of the stage design that hold a block of the name.</summary>
-    public static IEnumerable<int2> DesignCells(string block) =>
-        SessionInfo.current?.design.slots.Where(slot => slot.content.Exists(entry => entry.name == block && entry.type == SlotContent.Type.Block))
+    /// <summary>The cells of the stage design that hold a content of the name, a block unless another kind is asked for.</summary>
+    public static IEnumerable<int2> DesignCells(string name, SlotContent.Type type = SlotContent.Type.Block) =>
+        SessionInfo.current?.design.slots.Where(slot => slot.content.Exists(entry => entry.name == name && entry.type == type))
             .Select(slot => slot.position) ?? [];
 }

@@ -1,6 +1,6 @@
 namespace Tumblewick.Content;
 
-/// <summary>The blasts, beams, strikes and flights of the special chips and their mixes.</summary>
+/// <summary>The blasts, beams and flights of the special chips and their mixes; the colour bomb's are apart.</summary>
 internal static class BombEffectTemplates
 {
     private const string Fire = "fire";
@@ -16,22 +16,15 @@ internal static class BombEffectTemplates
         .Part(new RigPart("blast", "effects/blast") { Hidden = true })
         .Part(new RigPart("wave", "effects/shockwave") { Hidden = true, Blend = BlendMode.Additive })
         .Animation(Fire, Clip.Once(0.5f)
-            .On("blast").Alpha(0, (0.1f, 1), (0.6f, 0)).Scale(0.4f, (0.3f, 2.2f, Ease.Out), (0.6f, 2.5f))
-            .On("wave").Alpha((0.05f, 0.9f), (1, 0)).Scale(0.3f, (1, 3.4f, Ease.Out)));
+            .On("blast").Alpha(0, (0.08f, 1), (0.45f, 0)).Scale(0.4f, (0.3f, 1.9f, Ease.Out), (0.45f, 2.1f)).Spin(0.3f)
+            .On("wave").Alpha((0.05f, 0.45f), (1, 0)).Scale(0.3f, (1, 2.6f, Ease.Out)));
 
-    private static readonly Emitter Smoke = Bursts.Smoke with { Burst = 9, Radius = 60, Speed = (120, 320), Size = (100, 170) };
+    /// <summary>The warm light of a blast, which lets the board show through rather than washing it out.</summary>
+    private static readonly Emitter BlastGlow = Bursts.Glow with { Size = 420, AlphaOverLife = [0.5f, (1, 0, Ease.In)] };
 
-    private static readonly Emitter Embers = Bursts.Sparks with { Burst = 14, Speed = (400, 900), Lifetime = (0.4f, 0.7f) };
+    private static readonly Emitter Embers = BlastParticles.Embers;
 
     private static readonly Emitter BeamSparks = Bursts.Sparks with { Burst = 10, Area = new Vector2(1400, 30), Radius = 0, Speed = (60, 200) };
-
-    /// <summary>Marks where a colour bomb's strike lands: a spinning swirl in the struck colour.</summary>
-    private static readonly RigModel Swirl = RigModel.Empty
-        .Part(new RigPart("swirl", "effects/swirl") { Hidden = true, Blend = BlendMode.Additive })
-        .Part(new RigPart("star", "effects/star") { Hidden = true, Blend = BlendMode.Additive })
-        .Animation(Fire, Clip.Once(0.7f)
-            .On("swirl").Alpha(0, (0.2f, 1), (1, 0)).Scale(0.4f, (0.5f, 1.3f, Ease.Out), 1.1f).Spin(-1.5f)
-            .On("star").Alpha(0, (0.3f, 1), (1, 0)).Scale(0.2f, (0.4f, 0.9f, Ease.Out), 0.4f).Spin(1));
 
     [Template(ContentUtill.Folder + "LineExplosionEffect")]
     private static void LineExplosion(SceneObject t) => Lines(t, Beam);
@@ -46,52 +39,22 @@ internal static class BombEffectTemplates
     [Template(ContentUtill.Folder + "SimpleBombEffect")]
     private static void AreaBlast(SceneObject t)
     {
+        t.Particles("Smoke", BlastParticles.Smoke).Sorted(SortingLayers.Effects, 0);
         t.Child("Effector").Add(new Rig(Shock) { StartWith = Fire }).Sorted(SortingLayers.Effects, 2);
-        t.Particles("Light", Bursts.Glow with { Size = 520 }, Bursts.Ring with { Size = 560 }).FollowsColor();
-        t.Particles("Smoke", Smoke, Embers).Sorted(SortingLayers.Effects, 1);
+        t.Particles("Light", BlastGlow, Bursts.Flash with { Size = 240 }, Bursts.Ring with { Size = 460 }, BlastParticles.Shards).FollowsColor();
+        t.Particles("Fire", BlastParticles.Streaks, Embers).Sorted(SortingLayers.Effects, 3);
         t.Add(new SimpleBombEffect());
     }
 
     [Template(ContentUtill.Folder + "BigExplosionEffect")]
     private static void BigBlast(SceneObject t)
     {
+        t.Particles("Smoke", BlastParticles.Smoke with { Burst = 14, Radius = 180, Size = (150, 230) }).Sorted(SortingLayers.Effects, 0);
         t.Child("Effector").Add(new Rig(Shock) { StartWith = Fire }).Sorted(SortingLayers.Effects, 2).Owner.LocalScale = new Vector2(1.8f);
-        t.Particles("Light", Bursts.Glow with { Size = 900 }, Bursts.Ring with { Size = 1000 }, Bursts.Confetti with { Burst = 24, Speed = (400, 1200) });
-        t.Particles("Smoke", Smoke with { Burst = 16, Radius = 160 }, Embers with { Burst = 26 }).Sorted(SortingLayers.Effects, 1);
+        t.Particles("Light", BlastGlow with { Size = 760 }, Bursts.Ring with { Size = 900 }, BlastParticles.Shards with { Burst = 18, Speed = (700, 1500) }).FollowsColor();
+        t.Particles("Fire", BlastParticles.Streaks with { Burst = 24, Speed = (1500, 2600), Size = (120, 200) }, Embers with { Burst = 28 })
+            .Sorted(SortingLayers.Effects, 3);
         t.Add(new SimpleBombEffect());
-    }
-
-    /// <summary>The colour bomb's strike: a star of light that flies to its cell, trailing its colour, and bursts there.</summary>
-    [Template(ContentUtill.Folder + "CakeNodeEffect")]
-    private static void CakeStrike(SceneObject t)
-    {
-        t.Picture("Glow", "effects/glow").TintedByColor().Sorted(SortingLayers.UI, 1).Owner.LocalScale = new Vector2(0.7f);
-        t.Picture("Star", "effects/star").Sorted(SortingLayers.UI, 2).Playing(Motion.Rotate.Lasting(0.6f)).Owner.LocalScale = new Vector2(0.6f);
-        t.Add(new Trail { Lifetime = 0.25f, Width = 34, Blend = BlendMode.Additive, EndColor = Color.White.WithAlpha(0) }).TintedByColor()
-            .Sorted(SortingLayers.UI, 0);
-        var burst = t.Particles("OnDeath", Bursts.Flash with { Size = 150 }, Bursts.Sparks).FollowsColor();
-        burst.Owner.SetActive(false);
-        t.Add(new NodeEffect { speed = new FloatRange(2.5f, 2.5f) });
-        t.Sounds(("OnDeath", "InGame/strike_hit"));
-    }
-
-    /// <summary>The colour bomb going off, and the mark that it leaves on each struck cell.</summary>
-    [Template(ContentUtill.Folder + "CakeMixEffect")]
-    private static void CakeBurst(SceneObject t)
-    {
-        t.Puppet("Swirl", Swirl, startWith: Fire).TintedByColor().Sorted(SortingLayers.Effects, 1);
-        t.Particles("Light", Bursts.Glow, Bursts.Sparks).FollowsColor();
-        t.Add(new ParticleEffect());
-    }
-
-    /// <summary>Two colour bombs: a great swirl of every colour over the whole board.</summary>
-    [Template(ContentUtill.Folder + "CakeMixCakeEffect")]
-    private static void CakeAndCake(SceneObject t)
-    {
-        t.Puppet("Swirl", Swirl, startWith: Fire).Sorted(SortingLayers.Effects, 1).Owner.LocalScale = new Vector2(5);
-        t.Particles("Light", Bursts.Glow with { Size = 1400 }, Bursts.Confetti);
-        t.Add(new ParticleEffect());
-        t.Sounds(("Destroying", "InGame/big_blast"));
     }
 
     /// <summary>The rocket of a mix, which takes the rocket's path.</summary>
@@ -105,7 +68,8 @@ internal static class BombEffectTemplates
         t.Add(new RocketNodeEffect { MoveSpeed = 0.12f, RotSpeed = 3, LaunchTime = 0.1f });
         t.Sounds(("OnAwake", "InGame/rocket_launch"));
         var arrival = t.Child("OnDeath");
-        arrival.Add(new ParticleSystem(Bursts.Flash, Bursts.Ring, Embers)).Sorted(SortingLayers.Effects);
+        arrival.Add(new ParticleSystem(Bursts.Flash, Bursts.Ring, BlastParticles.Streaks with { Burst = 8, Speed = (800, 1300), Size = (70, 110) }, Embers))
+            .Sorted(SortingLayers.Effects);
         arrival.SetActive(false);
     }
 
@@ -113,8 +77,10 @@ internal static class BombEffectTemplates
     [Template(ContentUtill.Folder + "LightningExplosionEffect")]
     private static void RocketHit(SceneObject t)
     {
-        t.Particles("Light", Bursts.Flash, Bursts.Ring with { Size = 260 }, Bursts.Glow).FollowsColor();
-        t.Particles("Sparks", Embers, Bursts.Smoke).Sorted(SortingLayers.Effects, 1);
+        t.Particles("Smoke", BlastParticles.Smoke with { Burst = 5, Radius = 40, Size = (80, 130) }).Sorted(SortingLayers.Effects, 0);
+        t.Particles("Light", Bursts.Flash, Bursts.Ring with { Size = 260 }, BlastGlow with { Size = 280 }, BlastParticles.Shards with { Burst = 6 }).FollowsColor();
+        t.Particles("Sparks", BlastParticles.Streaks with { Burst = 8, Speed = (800, 1300), Size = (70, 110) }, Embers with { Burst = 10 })
+            .Sorted(SortingLayers.Effects, 1);
         t.Add(new ParticleEffect());
         t.Sounds(("Destroying", "InGame/rocket_hit"));
     }

@@ -96,7 +96,8 @@ internal static class BombTemplates
             reachedTheTargetEffect = Templates.Require<IEffect>(ContentUtill.Folder + "LightningExplosionEffect"),
             mixingNodeEffect = Templates.Require<NodeEffect>(ContentUtill.Folder + "LightningNodeEffect"),
         });
-        t.Picture("Flame", "effects/flame", order: -1, y: -46).Playing(Flicker);
+        // A short flame at rest, so that the chip below stays readable; the rocket lifts over the board when it flies.
+        t.Picture("Flame", "effects/flame", order: -1, y: -46).Playing(Flicker).Owner.LocalScale = new Vector2(0.75f, 0.6f);
         t.Add(new Trail { Lifetime = 0.35f, Width = 46, Enabled = false, EndColor = Color.White.WithAlpha(0) }).TintedByColor()
             .Sorted(SortingLayers.Chips, -2);
         Special(t, "bombs/rocket_{color}", "InGame/rocket_launch");

@@ -39,6 +39,19 @@ public partial class RocketChip : IChip, IBomb, IColored, INeedToBeSetup, IMixab
 
     public void Explode() => BombKit.Explode(this);
 
+    /// <summary>
+    /// The whole rocket draws over the chips around it, so that the flame below its nozzle shows; its parts keep their order among
+    /// themselves by their place in the rocket.
+    /// </summary>
+    public override void Initialize()
+    {
+        base.Initialize();
+        foreach (var renderer in Owner.GetAllInChildren<Renderer>(includeInactive: true))
+        {
+            renderer.SortingOrder = 1;
+        }
+    }
+
     public IEnumerator Destroying()
     {
         if (Owner.GetInChildren<Trail>(includeInactive: true) is { } trail)

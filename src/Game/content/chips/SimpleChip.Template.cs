@@ -6,7 +6,7 @@ public sealed partial class SimpleChip
     private static void Build(SceneObject t)
     {
         t.Add(new SimpleChip { isMixChip = true });
-        t.ColoredPicture("Icon", "chips/fruit_{color}");
+        t.ColoredPicture("Icon", "chips/fruit_{color}").Owner.Add(new SpriteHelper());
         t.Clips(
             ("Awake", Motion.PopIn),
             ("Landing", Motion.Land),

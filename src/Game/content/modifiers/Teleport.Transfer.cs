@@ -15,6 +15,11 @@ public sealed partial class Teleport
 
         target.chip = chip;
         chip.Owner.Position = target.Owner.Position;
+        sound.OrNull()?.Play(Transfer);
+        if (exit.IsAlive())
+        {
+            exit.Get<ClipPlayer>().OrNull()?.Play(Transfer);
+        }
     }
 
     protected override void Update()

@@ -24,6 +24,8 @@ public sealed partial class Teleport : ISlotModifier, INeedToBeSetup
 
     public static bool IsTagVisible(SlotSettings slot) => slot.HasContent("Teleport");
 
+    public override IEnumerable<string> GetSoundNames() => [Transfer];
+
     /// <summary>Takes its target from the stage; without a cell there the teleport leaves the board at once.</summary>
     public void OnSetupByContentInfo(Slot slot, SlotContent info)
     {

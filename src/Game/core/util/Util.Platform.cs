@@ -4,6 +4,10 @@ public static partial class Util
 {
     public static void OpenURL(string address) => App.OpenUrl(address);
 
+    /// <summary>Opens the mail program on a new message to the address, with the subject filled in.</summary>
+    public static void SupportMail(string address, string subject) =>
+        App.OpenUrl($"mailto:{address}?subject={Uri.EscapeDataString(subject)}&body=");
+
     /// <summary>A packaged file, whole; empty when there is none of that name.</summary>
     public static byte[] GetStreamingAssetFile(string fileName) => Resources.Bytes(fileName) ?? [];
 

@@ -56,6 +56,7 @@ public sealed class ProfileAssistant : ComponentAssistant<ProfileAssistant>, ILo
     public void ClearData()
     {
         UserUtils.RemoveProfileFromDevice();
+        SessionInfo.RemoveSavedSession();
         CurrentUser.main = new CurrentUser();
         ItemCounter.RefreshAll();
     }

@@ -48,9 +48,17 @@ public sealed class HotTimeMgr : SingletonMono<HotTimeMgr>
 
     public bool CanReward() => GetTime() == 0;
 
-    /// <summary>Grants the current step and starts the next. Ask <see cref="CanReward"/> first.</summary>
-    public Table_hottimereward_database GetReward()
+    /// <summary>
+    /// Grants the current step and starts the next, only while <see cref="CanReward"/>: null, granting nothing, while the step still
+    /// counts down or once every step is claimed.
+    /// </summary>
+    public Table_hottimereward_database? GetReward()
     {
+        if (!CanReward())
+        {
+            return null;
+        }
+
         _nowReward = steps[_current++];
         return Grant(_nowReward);
     }

@@ -20,6 +20,7 @@ internal static class CoreTemplates
         t.Add(new TrueTime());
         t.Add(new CrashReporting());
         t.Add(new MirrenAnalytics());
+        t.Add(new DeveloperAids());
     }
 
     /// <summary>The stage designs and the session of the stage, which outlive the scenes.</summary>

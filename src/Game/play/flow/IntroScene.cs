@@ -84,6 +84,7 @@ public sealed class IntroScene : Component
         SimpleChip.ObjectPoolLoad();
         SimpleChipEffect.ObjectPoolLoad();
         UI_ScoreEffect.ObjectPoolLoad();
+        BalloonEffect.ObjectPoolLoad();
         UI_GoalEffect.ObjectPoolLoad();
         UI_RemoteEffect.ObjectPoolLoad();
         UI_LobbyItemEffect.ObjectPoolLoad();

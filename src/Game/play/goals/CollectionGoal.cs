@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Tumblewick.Play;
 
 /// <summary>
@@ -27,6 +29,15 @@ public partial class CollectionGoal : ILevelGoal, IDeepLevelGoal
     public override int Count() => count;
 
     public override bool IsGoalType(Type contentType) => target.IsAlive() && target.GetType() == contentType;
+
+    /// <summary>A goal that counts the board's targets finds them there again; any other writes what it still counts.</summary>
+    public override void Serialize(XElement xml)
+    {
+        if (!toDestroyAllTargets)
+        {
+            Write(xml, CountKey, count);
+        }
+    }
 
     public override void SetInfo(LevelGoalInfo info, SessionInfo owner)
     {

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Tumblewick.Play;
 
 /// <summary>Collect so many chips of each of some fruit. The stage file names the fruit by logical colour; the mask says which.</summary>
@@ -13,6 +15,18 @@ public sealed partial class ColorCollectionGoal : ILevelGoal
     public override int Count() => colorTarget.Values.Sum();
 
     public override bool IsGoalType(Type contentType) => false;
+
+    /// <summary>What is still open of each fruit, under the logical colour that the mask maps to it.</summary>
+    public override void Serialize(XElement xml)
+    {
+        var logical = session!.colorMask.ToDictionary(entry => entry.Value, entry => entry.Key);
+        var open = colorTarget.Where(entry => logical.ContainsKey(entry.Key)).ToList();
+        Write(xml, CountKey, open.Count == 0 ? 0 : open.Max(entry => (int)logical[entry.Key]) + 1);
+        foreach (var (fruit, remaining) in open)
+        {
+            Write(xml, CountName((int)logical[fruit]), remaining);
+        }
+    }
 
     public override void SetInfo(LevelGoalInfo info, SessionInfo owner)
     {

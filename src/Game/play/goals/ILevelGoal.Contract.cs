@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Tumblewick.Play;
 
 /// <summary>
@@ -36,6 +38,26 @@ public abstract partial class ILevelGoal
 
     /// <summary>Reads the goal's settings and subscribes to the board. Kinds call the base first.</summary>
     public virtual void SetInfo(LevelGoalInfo info, SessionInfo owner) => session = owner;
+
+    /// <summary>
+    /// Writes what the goal still wants onto its element of a stage snapshot, as the settings that <see cref="SetInfo"/> reads: a
+    /// goal restored from them goes on from where this one is. A kind whose count the board gives writes nothing.
+    /// </summary>
+    public virtual void Serialize(XElement xml)
+    {
+    }
+
+    /// <summary>Takes each attribute of the goal's snapshot element as a numeric setting of the entry.</summary>
+    public virtual void Deserialize(XElement xml, LevelGoalInfo entry)
+    {
+        foreach (var attribute in xml.Attributes())
+        {
+            entry[attribute.Name.LocalName].Float = float.Parse(attribute.Value, NumberStyles.Float, CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>Writes one setting of a snapshot element.</summary>
+    protected static void Write(XElement xml, string name, int value) => xml.SetAttributeValue(name, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>How much hitting the slot serves this goal; higher is better.</summary>
     public virtual int GetAssess(Slot slot) => 0;

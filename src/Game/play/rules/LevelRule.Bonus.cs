@@ -18,7 +18,10 @@ public abstract partial class LevelRule
             session.isClear = true;
         }
 
-        var template = session.design.bonus.IsAlive() ? session.design.bonus : ContentUtill.GetPrefab<CompleteBonus>();
+        // A stage that names no bonus gets the game's own, which the full load lists after the other kinds.
+        var template = session.design.bonus.IsAlive()
+            ? session.design.bonus
+            : ContentUtill.GetPrefab<CompleteBonus>(kind => kind is IDefault) ?? ContentUtill.GetPrefab<CompleteBonus>();
         if (!bonus.IsAlive() && template.IsAlive())
         {
             bonus = ContentUtill.Emit(template);

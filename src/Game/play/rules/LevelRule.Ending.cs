@@ -7,6 +7,8 @@ public abstract partial class LevelRule
     /// <summary>The win: it is recorded, the stage's listeners end with it, and the result follows unless a test plays on.</summary>
     public virtual void YouWin()
     {
+        // The automatic-play bonus may have sped the board up; what follows the stage runs at normal speed.
+        Time.Scale = 1;
         EventMessegeMgr.SendMsg("event_InGameEnableSkip", false);
         SaveResultLog(true);
         if (AiResult(true))
@@ -17,6 +19,7 @@ public abstract partial class LevelRule
         Project.onLevelComplete.Invoke();
         Project.onLevelEnd.Invoke();
         Project.ClearDelegates();
+        SessionInfo.RemoveSavedSession();
         var stage = MissionInfo.Current.Level;
         var result = UserData.Current.StageClear(stage, SessionInfo.current!.GetScore());
         if (UITemplate<UIPopup>.Get.CurrentUI.IsAlive())
@@ -40,6 +43,7 @@ public abstract partial class LevelRule
         var session = SessionInfo.current!;
         SessionAssistant.main._PlayLog.moves = session.GetMovesCount();
         UserData.Current.StageFail(MissionInfo.Current.Level);
+        SessionInfo.RemoveSavedSession();
         SaveResultLog(false);
         if (AiResult(false))
         {

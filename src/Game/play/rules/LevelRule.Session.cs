@@ -25,6 +25,8 @@ public abstract partial class LevelRule
             Shuffle(true);
         }
 
+        reactions.OfType<ConveyorBeltReaction>().FirstOrDefault()?.GroupInit();
+
         yield return Prepared();
         GameCamera.main.OrNull()?.ShowField(20);
         yield return Wait.While(() => GameCamera.main.IsAlive() && GameCamera.main.animate);

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Tumblewick.Play;
 
 /// <summary>
@@ -76,6 +78,16 @@ public abstract partial class LevelRule : ILiveContentUtill, ILocalized
 
     /// <summary>The colours allowed for a new chip, given the colours around it.</summary>
     public abstract ItemColor[]? ColorGeneration(ItemColor[] colors, Dictionary<Side, ItemColor> nears, GenerationType type);
+
+    /// <summary>Writes what the rule keeps between visits of a stage onto the rule's element of a stage file; most rules keep nothing.</summary>
+    public virtual void Serialize(XElement rule)
+    {
+    }
+
+    /// <summary>Reads back what <see cref="Serialize"/> wrote.</summary>
+    public virtual void Deserialize(XElement rule)
+    {
+    }
 
     /// <summary>Starts the stage routine and the board input. Called once per session.</summary>
     public void Run()

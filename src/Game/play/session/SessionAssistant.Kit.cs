@@ -17,7 +17,10 @@ public sealed partial class SessionAssistant
     protected override void Awake() => UIAssistant.onShowPage += OnShowPage;
 
     /// <summary>A developer panel, when there is one, gets buttons that end the stage or add a bomb.</summary>
-    protected override void Start()
+    protected override void Start() => AddDebugButtons();
+
+    /// <summary>Gives the developer panel, when there is one, the buttons that end the stage or add a bomb.</summary>
+    public void AddDebugButtons()
     {
         if (!DebugPanel.main.IsAlive())
         {

@@ -71,8 +71,11 @@ public sealed partial class SessionAssistant
 
     private static void Clear()
     {
+        // An attempt left during the automatic-play bonus leaves its speed behind with it.
+        Time.Scale = 1;
         FieldAssistant.RemoveField();
         Project.ClearDelegates();
+        SessionInfo.RemoveSavedSession();
         if (SessionInfo.current is { } session)
         {
             session.isPlaying = false;

@@ -22,7 +22,7 @@ public sealed class UI_CountEffect : Component
     public float Duraion { get; init; } = 1;
 
     /// <summary>A text with "{0}" where the number goes, or empty for the number alone.</summary>
-    public string Format { get; init; } = "";
+    public string Format { get; set; } = "";
 
     /// <summary>The number shown now.</summary>
     public int Value => shown;

@@ -12,6 +12,9 @@ public static class StageBackdrop
     {
         var room = canvas.Child("Backdrop").Stretched();
         room.Wallpaper(wall: 0x2A6F73, lamp: 0x8FE3D0);
+
+        // The wash that a drawn chain gives the room; clear on the stages of the other rules.
+        room.Veil("ChainWash", Color.Clear).Owner.Add(new ColoredBackground { emptyColor = Color.Clear, delay = 0.25f });
         var shelf = room.Group("Shelf").FillingWindow();
         var jars = shelf.Row("Jars", 12).At(Anchor.Top, 0, ShelfTop + (JarSide / 2) - 16);
         foreach (var (index, jam) in Jams.Index())

@@ -42,6 +42,7 @@ public sealed partial class UI_InGame
     {
         fillPregressbar.Owner.Get<Image>()?.FillAmount = 0;
         imgGauge.FillAmount = 0;
+        MorbrookNodeBoom.StartPostion = new Vector3(imgGauge.Owner.ToWorld(imgGauge.Rect.Bounds.Center), 0);
         HideSkip();
         txtScore.Init();
         spineCharacter.Play(ani_Idle, loop: true);

@@ -40,6 +40,7 @@ public sealed partial class UI_InGame
         var boosters = BoosterBar.Build(t, BottomHeight);
         var gauge = top.ProgressBar("Gauge", 200, 40, Tone.Gold).At(Anchor.TopLeft, 155, -395).Hidden();
         var (panel, slide, icon, name, info) = BoostPanel(t);
+        UI_FloatingAds.Build(t);
         var skip = t.BigButton("goSkipButton", Words.Key("SKIP"), null, Tone.Green, Glyphs.FastForward, 420).At(Anchor.Bottom, 0, 360).Hidden();
 
         var display = t.Add(new UI_InGame

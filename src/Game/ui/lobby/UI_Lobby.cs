@@ -1,55 +1,121 @@
 namespace Tumblewick.Ui;
 
-/// <summary>The lobby: the player's coins and stars, and the way into the next stage.</summary>
-public sealed class UI_Lobby : GameUI
+/// <summary>
+/// The lobby: the player's coins, the stage map through the rooms of the house, the buttons of the lobby's rewards and the
+/// free reward that a video pays for. The reward popups above it reach it only through the event bus.
+/// </summary>
+public sealed partial class UI_Lobby : GameUI, IEventListener
 {
     public const string TemplatePath = "Prefabs/UI/UI_Lobby";
 
-    public required IconPlaque coins { get; init; }
+    /// <summary>The rows of the map: four stages to a row, 500 in all.</summary>
+    public const int MapRows = 125;
 
-    public required IconPlaque stars { get; init; }
+    private readonly List<eItemType> _itemEffectList = [];
+    private bool isFirstFrame;
 
-    public required KitButton btnPlay { get; init; }
+    public required UI_CountEffect txtUserGold { get; init; }
 
-    /// <summary>The stage that the play button opens.</summary>
-    public int Stage => Math.Clamp(UserData.Current.GetCurrentStage(), 1, Math.Max(1, Table_stage_database.Data.Count));
+    public required SceneObject tfGoldbar { get; init; }
+
+    public required SceneObject goAIPlay { get; init; }
+
+    public required RecyclingList StageSelect { get; init; }
+
+    public required SceneObject goItemEffectPanel { get; init; }
+
+    /// <summary>The button of the developer's page, shown only when its address is configured.</summary>
+    public required SceneObject goMoreGame { get; init; }
+
+    /// <summary>The item kinds received while a popup was open, in arrival order.</summary>
+    public IReadOnlyList<eItemType> ItemEffects => _itemEffectList;
 
     public override void Init()
     {
+        StageSelect.RowCount = MapRows;
+        UI_LoadingCharacter.Hide();
     }
 
-    public override void Show(UIParametar[] args) => Refresh();
+    public override void Show(UIParametar[] args)
+    {
+        AdvertisingMgr.Get.HideSmallBanner();
+        if (Time.Scale != 1)
+        {
+            Time.Scale = 1;
+        }
+
+        goAIPlay.SetActive(false);
+        goItemEffectPanel.SetActive(false);
+        goMoreGame.SetActive(ServiceSettings.Current.Links.MoreGames is not null);
+        _itemEffectList.Clear();
+        txtUserGold.SetValue(UserData.Current.GetCash());
+        ShowHomeFree(UserData.Current.IsHomeFreeTime());
+        isFirstFrame = true;
+        ShowNotice();
+    }
 
     public override void Refresh()
     {
-        coins.Label.Value = StringUtil.ToComma(UserData.Current.GetCash());
-        stars.Label.Value = StringUtil.ToComma(UserData.Current.GetStarSum());
-        btnPlay.Label.Value = Localization.Get.GetTextFormat("LEVEL", Stage);
+        txtUserGold.ToValue(UserData.Current.GetCash(), isSFX: true);
+        UpdateStarGift();
+        txtPiggyCount.Value = UserData.Current.PiggyBank.ToString(CultureInfo.InvariantCulture);
+        if (HotTimeMgr.Get.AllComplete)
+        {
+            txtGiftTime.Value = Localization.Get.GetText("COMPLETE");
+        }
     }
 
-    public override void Back()
+    public override void Back() => UITemplate<UIPopup>.Get.ShowUI("UI_QuitApp");
+
+    public void EventListener(EventMessege message)
     {
+        switch (message.EventName)
+        {
+            case MessegeString.event_RefreshItem: Refresh(); break;
+            case MessegeString.event_AddGetItemEffect: _itemEffectList.Add(message.GetValue<eItemType>()); break;
+            case MessegeString.event_ClosePopup: PlayItemEffects(); break;
+            case MessegeString.event_LobbyItemUpdate when message.GetValue<eItemType>() is eItemType.PayCash or eItemType.FreeCash:
+                txtUserGold.ToValue(UserData.Current.GetCash(), isSFX: true);
+                break;
+        }
     }
 
-    /// <summary>Opens the next stage's popup, from which the stage starts.</summary>
-    public void OnBtnPlay()
+    /// <summary>The attendance popup, on a new calendar day since the last daily reward.</summary>
+    public static void CheckAttendance()
     {
-        StageFlow.Prepare(Stage);
-        UI_StageInfo.Show(Stage);
+        if (UserData.Current.IsGetAttendanceReward() > 0)
+        {
+            UITemplate<UIPopup>.Get.ShowUI("UI_Attendance");
+        }
     }
 
-    [Template(TemplatePath)]
-    private static void Build(SceneObject t)
+    protected override void Update()
     {
-        t.Stretched().Wallpaper(wall: 0x2F6F5E, lamp: 0xFFE0A0);
-        var coins = t.CoinBar().At(Anchor.Top, -250, -90);
-        var stars = t.Counter("Stars", Glyphs.Star, 260).At(Anchor.Top, 190, -90);
-        t.Picture("Rays", "effects/rays", 1400, 1400).At(0, 300).Tinted(Theme.Gold.WithAlpha(0.3f))
-            .Owner.Add(new TweenRotation { to = -360, duration = 40, style = UITweener.Style.Loop });
-        t.Icon("Logo", "app/icon", 520).At(0, 330);
-        t.Ribbon("Tumblewick", width: 820).At(0, -60);
+        if (isFirstFrame)
+        {
+            isFirstFrame = false;
+            StageSelect.RefillFrom(UI_StageSelectLine.FirstRow(UserData.Current.GetCurrentStage()));
+        }
 
-        var play = t.BigButton("btnPlay", "", () => t.Get<UI_Lobby>()?.OnBtnPlay(), width: 620, height: 190).At(Anchor.Bottom, 0, 420);
-        t.Add(new UI_Lobby { coins = coins, stars = stars, btnPlay = play });
+        UpdateHomeFree();
+        UpdateGiftTime();
+    }
+
+    private static void ShowNotice()
+    {
+        var remote = RemoteConfigManager.Get;
+        if (!remote.IsNoticeShow())
+        {
+            CheckAttendance();
+            return;
+        }
+
+        var notice = remote.GameNotice;
+        UITemplate<UIPopup>.Get.ShowUI(
+            "UI_Notice",
+            new UIParametar("key_title", notice.NoticeTitle),
+            new UIParametar("key_body", notice.NoticeBody),
+            new UIParametar("key_update", notice.Update && remote.GameVersionCheck()),
+            new UIParametar("key_nextAction", (Action)CheckAttendance));
     }
 }

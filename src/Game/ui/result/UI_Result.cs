@@ -90,7 +90,8 @@ public sealed partial class UI_Result : UIPopup, IEventListener
 
     public void OnBtnNext()
     {
-        if (stage >= LastStage)
+        // Until the campaign is complete, a stage without a row is locked: the way on is through the lobby.
+        if (stage >= LastStage || !Table_stage_database.Data.ContainsKey(stage + 1))
         {
             if (SessionAssistant.main.IsAlive())
             {

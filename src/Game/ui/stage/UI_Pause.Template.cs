@@ -18,11 +18,12 @@ public sealed partial class UI_Pause
         home.Clicked += pause.OnBtnHome;
     }
 
-    private static UI_ButtonSwich SwitchRow(IScenePart parent, string name, string icon, string words, float y)
+    /// <summary>A row with an icon, a label and a switch at its right end, as the pause popup and the settings show them.</summary>
+    internal static UI_ButtonSwich SwitchRow(IScenePart parent, string name, string icon, string words, float y)
     {
         var row = parent.Group(name, 620, 120).At(0, y);
         row.Icon("Icon", icon, 96).At(Anchor.Left, 60, 0).Tinted(Theme.Ink);
-        row.Label("Label", Words.Key(words), Theme.Heading.Aligned(TextAlign.Start), 300, 90).At(Anchor.Left, 280, 0);
+        row.Label("Label", Words.Key(words), Theme.Heading.Aligned(TextAlign.Start), 270, 90).At(Anchor.Left, 265, 0);
         return row.Switch("Switch", null).At(Anchor.Right, -110, 0);
     }
 }

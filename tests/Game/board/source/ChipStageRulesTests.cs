@@ -10,6 +10,7 @@ public sealed class ChipStageRulesTests
     [Theory]
     [InlineData("goal clock 3 active=1 every=1 most=1\nspawn AlarmClockChip\nkey c = AlarmClockChip countdown=4 color=R\nboard\n  * * * c\n  * * * *\n  * * * *", "write their moves")]
     [InlineData("goal ingredients 2 active=1 every=1 most=1\nspawn Ingredient\nkey l = Lava\nkey h = IngredientHolder\nboard\n  * * * *\n  * * * *\n  * * * _\nlayer\n  . . . .\n  . . . .\n  h . . l", "Lava eats the Ingredient")]
+    [InlineData("goal ingredients 2 active=1 every=1 most=1\nspawn Ingredient\nkey w = Water\nkey h = IngredientHolder\nboard\n  * * * *\n  * * * *\n  * * * *\nlayer\n  . . . .\n  . . . .\n  h . . w", "Water drowns the Ingredient")]
     [InlineData("goal ingredients 2 active=1 every=1 most=1\nspawn Ingredient\nboard\n  * * * *\n  * * * *\n  * * * *", "needs an IngredientHolder")]
     public void A_stage_that_misuses_these_chips_is_refused(string body, string message)
     {
@@ -23,6 +24,8 @@ public sealed class ChipStageRulesTests
     [InlineData("clocks")]
     [InlineData("pieces")]
     [InlineData("flood")]
+    [InlineData("belts")]
+    [InlineData("water")]
     public void Every_showcase_stage_keeps_the_rules(string name)
     {
         var path = Path.Combine(Tumblewick.Workshop.Repository.Root, "assets", "stages", "showcase", name + ".stage");

@@ -103,6 +103,25 @@ public sealed class StageParserTests
     }
 
     [Fact]
+    public void A_wall_across_a_chain_of_belts_parts_it_and_the_part_beyond_starts_anew()
+    {
+        var source = StageParser.Parse("""
+            moves 10
+            colours 4
+            board
+              * * *|* *
+              * * * * *
+            belts
+              > > > > .
+              . . . . .
+            """);
+
+        Assert.Equal(
+            [new int2(0, 1), new int2(3, 1)],
+            source.Slots.Where(slot => slot.GetSlotContent("ConveyorBelt")?["Starting"].Bool == true).Select(slot => slot.position));
+    }
+
+    [Fact]
     public void A_loop_of_belts_starts_once_and_big_objects_are_rectangles_on_cells()
     {
         var source = StageParser.Parse("""
@@ -216,7 +235,7 @@ public sealed class StageParserTests
                 (1, "The stage needs a line of stars."),
                 (5, "A board is 4 to 12 cells wide and high; this one is 4 by 3."),
                 (3, "A goal whose pieces are made in play needs most= above 0, or none is ever made."),
-                (3, "Nothing makes BalloonChip: add a line such as: spawn BalloonChip chance=0.05"),
+                (3, "Nothing makes BalloonChip: put a GeneratorBalloonChip on the board"),
                 (4, "A deep stage scrolls only for a collection goal (down) or a flood goal (up)."),
                 (11, "Cell (0, 0): the last colour of five or six may leave the stage; fix another."),
                 (11, "Cell (0, 0): the fixed chips here already make a match."),

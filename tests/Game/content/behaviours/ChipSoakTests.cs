@@ -16,6 +16,7 @@ public sealed class ChipSoakTests
     [InlineData("JarChip max=1")]
     [InlineData("AlarmClockChip countdown=40 color=R")]
     [InlineData("LifeBuoyChip color=B")]
+    [InlineData("BalloonChip color=G")]
     public void A_board_with_the_kind_plays_move_after_move_without_a_fault(string kind)
     {
         using var game = new RuleStage(

@@ -9,7 +9,7 @@ namespace Tumblewick.Tests.Game.Content.Bombs;
 /// <summary>
 /// A stage played by the game's own swap rule, its special chips and their mixes, on a board drawn as a picture, top row first.
 /// R G B Y are fruit, "_" an empty cell, "." no cell; the special chips are h v + x (line bombs across, up, both ways, slanted),
-/// a (the area bomb) and r (the rocket) in red, c (the colour bomb), l a bell and j an empty jar. Nothing refills the board and chips fall straight, so a
+/// a (the area bomb) and r (the rocket) in red, c (the colour bomb), l a bell, j an empty jar and p carpet. Nothing refills the board and chips fall straight, so a
 /// test knows every chip.
 /// </summary>
 internal sealed class BombStage : IDisposable
@@ -24,6 +24,7 @@ internal sealed class BombStage : IDisposable
         key c = Cake
         key l = Bell
         key j = JarChip max=1
+        key p = CarpetTile
         """;
 
     private static readonly string Letters = "RGBY";

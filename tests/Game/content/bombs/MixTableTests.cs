@@ -1,5 +1,6 @@
 using Tumblewick.Content;
 using Tumblewick.Core;
+using Tumblewick.Play;
 using Varnok.GameCore;
 
 namespace Tumblewick.Tests.Game.Content.Bombs;
@@ -69,6 +70,24 @@ public sealed class MixTableTests
         Assert.Equal((19, mix), (game.MovesLeft, row?.mix?.Owner.Name));
         Assert.Superset(Reach[reach].ToHashSet(), game.Destroyed.ToHashSet());
         Assert.Equal((0, 0), (ILiveContentUtill.Count<IChipMix>(), ILiveContentUtill.Count<RocketNodeEffect>()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Mixes))]
+    public void A_mix_that_starts_on_carpet_lays_it_on_both_swapped_cells_and_on_every_cell_that_it_clears(string first, string second, string mix, string reach)
+    {
+        var carpet = string.Join(" / ", Enumerable.Range(0, 7).Reverse().Select(y => string.Join(' ', Enumerable.Range(0, 7).Select(x => (x, y) == (3, 4) ? "p" : "."))));
+        using var game = new BombStage(Board(first, second), wanted: (0, 0), layer: carpet);
+
+        // What the mix clears can leave the board without a move, and a lost board is taken away: count the carpet as it is laid.
+        var laid = new HashSet<(int, int)> { (3, 4) };
+        CarpetGoal.OnContentCreated.AddListener(tile => laid.Add((tile.slot!.x, tile.slot.y)));
+
+        game.Drag(from: (3, 4), to: (3, 3));
+        game.RunUntilStill();
+
+        Assert.Contains((3, 3), laid);
+        Assert.True(Reach[reach].All(laid.Contains), $"{mix} laid carpet on {string.Join(' ', laid.Order())}");
     }
 
     [Fact]

@@ -18,6 +18,16 @@ public sealed class RocketTests
     }
 
     [Fact]
+    public void A_waiting_rocket_draws_over_the_chip_below_it_so_that_its_flame_shows()
+    {
+        using var game = new BombStage("G B Y / Y r G / B G B");
+        var flame = game[1, 1].chip!.Owner.Find("Flame")!.Require<Renderer>();
+        var below = game[1, 0].chip!.Owner.GetAllInChildren<Renderer>();
+
+        Assert.All(below, chip => Assert.True((flame.SortingLayer, flame.SortingOrder).CompareTo((chip.SortingLayer, chip.SortingOrder)) > 0));
+    }
+
+    [Fact]
     public void A_rocket_whose_every_candidate_is_reserved_stays_where_it_is_and_hits_nothing()
     {
         using var game = new BombStage("G B Y G / B Y G B / r G B Y / R R Y R");

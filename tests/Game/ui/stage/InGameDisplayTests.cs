@@ -1,5 +1,6 @@
 using Oltar;
 using Tumblewick.Board;
+using Tumblewick.Content;
 using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Play;
@@ -168,6 +169,18 @@ public sealed class InGameDisplayTests : IDisposable
         Assert.Equal((1, PlayingMode.TargetChecking), (rule.Granted, rule.GetMode()));
         Assert.False(display.btnBtnAds.Interactable);
         Assert.Contains(ServiceWorld.Events, line => line.StartsWith("InGameAds Stage=24 ItemType=Pre_", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_gauge_bomb_is_thrown_from_the_gauge_wherever_the_display_lays_it_out()
+    {
+        MorbrookNodeBoom.StartPostion = Vector3.Zero;
+        var display = world.OpenDisplay();
+
+        var gauge = display.imgGauge.Owner.ToWorld(display.imgGauge.Rect.Bounds.Center);
+        Assert.NotEqual(Vector2.Zero, gauge);
+        Assert.Equal(new Vector3(gauge, 0), MorbrookNodeBoom.StartPostion);
+        Assert.True(gauge.Y > display.rtFieldArea.ToWorld(display.rtFieldArea.EnsureRect().Bounds.Center).Y, "The gauge lies above the board.");
     }
 
     private sealed class WaitingRule : MatchThreeSwapRule

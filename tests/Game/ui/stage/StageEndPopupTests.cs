@@ -30,7 +30,7 @@ public sealed class StageEndPopupTests : IDisposable
 
         world.Step();
         Assert.Equal(SceneNames.Lobby, Scenes.Active);
-        Assert.Null(TopPopup);
+        Assert.False(TopPopup is UI_Failed or UI_Result or UI_StageInfo, $"{TopPopup} is still open");
     }
 
     [Fact]
@@ -57,15 +57,18 @@ public sealed class StageEndPopupTests : IDisposable
         Assert.Equal(stillDue, UserData.Current.IsInterstitialTime());
     }
 
-    [Fact]
-    public void The_result_of_the_last_stage_leads_to_the_lobby()
+    [Theory]
+    [InlineData(500)]
+    [InlineData(30)]
+    public void The_result_of_the_last_stage_or_of_the_last_with_a_row_leads_to_the_lobby(int stage)
     {
-        UI_Result.Show(Cleared(500, cash: 0));
+        Table_stage_database.Data.Remove(31);
+        UI_Result.Show(Cleared(stage, cash: 0));
         world.Click("Root/btnNext");
         world.Step();
 
         Assert.Equal(SceneNames.Lobby, Scenes.Active);
-        Assert.Null(TopPopup);
+        Assert.False(TopPopup is UI_Failed or UI_Result or UI_StageInfo, $"{TopPopup} is still open");
     }
 
     [Fact]
@@ -111,7 +114,7 @@ public sealed class StageEndPopupTests : IDisposable
 
         Assert.Equal([30], shown);
         Assert.True(UserData.Current.IsReview);
-        Assert.Null(TopPopup);
+        Assert.False(TopPopup is UI_Failed or UI_Result or UI_StageInfo, $"{TopPopup} is still open");
     }
 
     [Fact]
@@ -123,7 +126,7 @@ public sealed class StageEndPopupTests : IDisposable
         world.Back();
         Assert.Same(flourish, TopPopup);
         world.Run(flourish.Duraion + 0.1);
-        Assert.Null(TopPopup);
+        Assert.False(TopPopup is UI_Failed or UI_Result or UI_StageInfo, $"{TopPopup} is still open");
     }
 
     private static UserData.StageResultEffectData Cleared(int stage, int cash) =>

@@ -18,7 +18,8 @@ internal sealed partial class BoardAssembly
             sides[cell] = Direction(belts, cell);
         }
 
-        int2? Next(int2 cell) => sides.ContainsKey(cell + sides[cell]) ? cell + sides[cell] : null;
+        // A wall ends a chain as it does in play, where the belt beyond it is no neighbour: the part behind it starts anew.
+        int2? Next(int2 cell) => sides.ContainsKey(cell + sides[cell]) && !Walled(cell, sides[cell]) ? cell + sides[cell] : null;
         var fed = sides.Keys.Where(cell => Next(cell) is not null).GroupBy(cell => Next(cell)!.Value).ToList();
         if (fed.Find(group => group.Count() > 1) is { } merge)
         {

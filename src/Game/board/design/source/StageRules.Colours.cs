@@ -17,7 +17,8 @@ public static partial class StageRules
                 yield return (RowLine(source, cell), $"Cell {cell}: the last colour of five or six may leave the stage; fix another.");
             }
 
-            if (ReadyMatch(fixedColours, cell, colour))
+            // Lines of three are only a match where chips are swapped; the chain and tap rules take neighbours.
+            if (source.Rule.StartsWith("MatchThreeSwap", StringComparison.Ordinal) && ReadyMatch(fixedColours, cell, colour))
             {
                 yield return (RowLine(source, cell), $"Cell {cell}: the fixed chips here already make a match.");
             }

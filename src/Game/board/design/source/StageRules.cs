@@ -10,7 +10,7 @@ public static partial class StageRules
 {
     public static IEnumerable<(int Line, string Message)> Faults(StageSource source) =>
         Shape(source).Concat(Refills(source)).Concat(Goals(source)).Concat(Colours(source)).Concat(Objects(source)).Concat(Chips(source))
-            .Concat(Script(source));
+            .Concat(Balloons(source)).Concat(Script(source));
 
     private static IEnumerable<(int, string)> Shape(StageSource source)
     {
@@ -71,7 +71,7 @@ public static partial class StageRules
             }
             else if (!Spawned(source, piece))
             {
-                yield return (goal.Line, $"Nothing makes {piece}: add a line such as: spawn {piece} chance=0.05");
+                yield return (goal.Line, $"Nothing makes {piece}: {HowToMake(piece)}");
             }
         }
 

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Tumblewick.Play;
 using Varnok.GameCore;
 
 namespace Tumblewick.Board;
@@ -104,7 +105,7 @@ public sealed partial class StageSource
 
     /// <summary>
     /// Makes this the current world's stage of its number, in place of any other: its file among the resources and its row in
-    /// the stage table. This is how a test or a tool plays a stage that the campaign doesn't hold.
+    /// the stage table, and no design read before it. This is how a test or a tool plays a stage that the campaign doesn't hold.
     /// </summary>
     public void Install()
     {
@@ -112,5 +113,9 @@ public sealed partial class StageSource
         var rows = Table_stage_database.Data;
         rows[Number] = ToRow();
         Table_stage_database.Data = rows;
+        if (LevelAssistant.main.IsAlive())
+        {
+            LevelAssistant.main.dicDesigns.Remove(Number);
+        }
     }
 }

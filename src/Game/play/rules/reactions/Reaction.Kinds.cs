@@ -11,7 +11,11 @@ public abstract partial class Reaction
     /// </summary>
     public static ImmutableArray<Func<Reaction>> Kinds { get; } =
     [
+        () => new ConveyorBeltReaction(),
+        () => new WaterReaction(),
         () => new AlarmClockReaction(),
+        () => new BalloonReaction(),
+        () => new GeneratorBalloonChipeaction(),
         () => new SodaGoalReaction(),
         () => new RocketChipStackCleaner(),
         () => new LavaChipReaction(),

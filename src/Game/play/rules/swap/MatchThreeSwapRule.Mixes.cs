@@ -31,6 +31,7 @@ public partial class MatchThreeSwapRule
         {
             var cakes = ((IChip[])[first, second]).Where(chip => chip is NodeBomb).ToList();
             cakes.ForEach(cake => cake.slot.OrNull()?.DetachContent(cake));
+            SpreadCarpet(a, b);
             cakes.ForEach(cake => cake.Hide());
             if (second is NodeBomb && first is not NodeBomb)
             {
@@ -42,6 +43,7 @@ public partial class MatchThreeSwapRule
             ((IChip[])[first, second]).Where(chip => chip is IBomb).ForEach(chip => chip.slot.OrNull()?.DetachContent(chip));
             a.Hit(context);
             b.Hit(context);
+            SpreadCarpet(a, b);
             a.DetachContent(first);
             b.DetachContent(second);
             ((IChip[])[first, second]).Where(chip => chip is IBomb).ForEach(chip => chip.Hide());
@@ -59,6 +61,15 @@ public partial class MatchThreeSwapRule
         {
             var cross = StartMix(ContentUtill.GetPrefab<IChipMix>(twin)!, first, second, to);
             cross.After(0.2f, cross.Activate);
+        }
+    }
+
+    /// <summary>A mix spreads carpet as a match does: from either swapped cell onto the other, before its blast reads it.</summary>
+    private static void SpreadCarpet(Slot a, Slot b)
+    {
+        if (a.HasCarpet() != b.HasCarpet())
+        {
+            (a.HasCarpet() ? b : a).OpenCarpet();
         }
     }
 

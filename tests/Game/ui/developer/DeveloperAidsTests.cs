@@ -1,0 +1,61 @@
+using Oltar;
+using Tumblewick.Core;
+using Tumblewick.Data;
+using Tumblewick.Play;
+using Tumblewick.Ui;
+
+namespace Tumblewick.Tests.Game.Ui;
+
+/// <summary>The developer's panel and the automatic run's set-up, which only a run for development shows.</summary>
+public sealed class DeveloperAidsTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_panel_comes_with_each_scene_only_in_a_run_for_development(bool developer)
+    {
+        using var host = Lobby(developer);
+
+        Assert.Equal(developer, DebugPanel.main.IsAlive() && DebugPanel.isActive);
+        if (developer)
+        {
+            Assert.Contains("Automatic play", DebugPanel.main.buttons.Keys);
+            Assert.True(DebugPanel.main.locked);
+        }
+    }
+
+    [Fact]
+    public void The_automatic_run_refuses_what_is_no_stage_of_the_table_and_starts_with_what_is()
+    {
+        using var host = Lobby(developer: true);
+        var popup = UI_AIPlay.Show()!;
+        host.Run(1);
+        var stages = Table_stage_database.Data.Count;
+
+        foreach (var (first, last) in new[] { ("0", ""), ($"{stages + 1}", ""), ("two", ""), ("2", "1"), ("-1", "") })
+        {
+            (popup.TestAiSetting[0].Value, popup.TestAiSetting[1].Value) = (first, last);
+            host.Click(popup.Owner.Find("Root/btnPlay")!);
+            Assert.NotEqual("", popup.txtProblem.Value);
+            Assert.False(SessionAssistant.main.IsAiPlay, $"{first}-{last} was taken");
+        }
+
+        (popup.TestAiSetting[0].Value, popup.TestAiSetting[1].Value, popup.TestAiSetting[3].Value) = ("2", "", "4");
+        host.Click(popup.Owner.Find("Root/btnPlay")!);
+        host.RunUntil(() => Scenes.Active == SceneNames.GameScene, seconds: 10);
+
+        var session = SessionAssistant.main;
+        Assert.Equal((true, 2, stages, 0, 4f), (session.IsAiPlay, session.AiPlayBeginStage, session.AiPlayEndStage, session.StageLoopPlay, Time.Scale));
+    }
+
+    private static HeadlessHost Lobby(bool developer)
+    {
+        var host = new HeadlessHost(new WorldSetup { Platform = new HeadlessPlatform { IsDeveloper = developer } });
+        KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
+        KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+        Scenes.Load(SceneNames.Lobby);
+        host.RunUntil(() => Scenes.Active == SceneNames.Lobby, seconds: 10);
+        host.Run(2);
+        return host;
+    }
+}
