@@ -5,6 +5,7 @@ public sealed partial class UI_IngameBoosterButton
     private const string LockedClip = "Locked";
     private const string ChooseSound = "InGame/booster_select";
     private const string LockedSound = "OutGame/denied";
+    private const float LockInfoScale = 0.8f;
 
     /// <summary>
     /// Chooses the button's booster while the board waits for the player. The choice can be taken back by a second press only while
@@ -16,6 +17,7 @@ public sealed partial class UI_IngameBoosterButton
         {
             Owner.Get<ClipPlayer>()?.Play(LockedClip);
             AudioAssistant.Shot(LockedSound);
+            UI_ItemLockInfo.Get.Show(Owner, eItemType, LockInfoScale);
             return;
         }
 

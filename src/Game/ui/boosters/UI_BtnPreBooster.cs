@@ -30,6 +30,7 @@ public sealed partial class UI_BtnPreBooster : Component, IEventListener
 
     public void Refresh()
     {
+        UI_ItemLockInfo.Get.OnBtnClick();
         imgIcon.Sprite = DataTableUtill.Icon(eItemType);
         ItemCount = UserData.Current.GetItem(eItemType);
         LockBootser();
@@ -43,6 +44,7 @@ public sealed partial class UI_BtnPreBooster : Component, IEventListener
         {
             Owner.Get<ClipPlayer>()?.Play(LockedClip);
             AudioAssistant.Shot(LockedSound);
+            UI_ItemLockInfo.Get.Show(Owner, eItemType, 1);
             return;
         }
 

@@ -31,6 +31,7 @@ public sealed class BoosterButtonTests
 
         var button = Button(item);
         Assert.Equal((locked, locked), (button.isLock, button.imgLocked.IsActive));
+        Assert.Equal(locked, UI_ItemLockInfo.Get.Owner.IsActive && UI_ItemLockInfo.Get.Owner.Parent == button.Owner);
         Assert.Equal((!locked, !locked), (button.isHighlight, Session.mBooster.IsAlive()));
     }
 

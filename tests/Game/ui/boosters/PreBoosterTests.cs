@@ -62,6 +62,11 @@ public sealed class PreBoosterTests : IDisposable
 
         Assert.IsType<UI_StageInfo>(TopPopup);
         Assert.Empty(assistant.PreBoosterItemList);
+        Assert.True(UI_ItemLockInfo.Get.Owner.IsActive && UI_ItemLockInfo.Get.Owner.Parent == extra.Owner);
+
+        // Taking another along refreshes the tiles, which puts the tooltip away.
+        world.Click(Tile(eItemType.Pre_rainbow).Owner.Find("Card")!);
+        Assert.False(UI_ItemLockInfo.Get.Owner.IsActive);
     }
 
     private static UI_BtnPreBooster Tile(eItemType item) =>
