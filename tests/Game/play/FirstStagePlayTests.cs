@@ -13,6 +13,7 @@ public sealed class FirstStagePlayTests
         using var world = new ServiceWorld();
         Launch.Begin();
         world.RunUntil(() => SessionInfo.current is { isPlaying: true } session && session.rule.GetMode() == PlayingMode.Wait, 20);
+        world.SkipTutorial();
         var (rule, ends) = (SessionInfo.current!.rule, 0);
         Project.onLevelEnd.AddListener(() => ends++);
         LevelAssistant.main.RunAI();

@@ -14,6 +14,7 @@ public sealed class NewPlayerTests
         Scenes.Load(SceneNames.Loader);
         bool Waiting() => SessionInfo.current is { isPlaying: true } session && session.rule.GetMode() == PlayingMode.Wait;
         host.RunUntil(Waiting, 60);
+        host.SkipTutorial();
 
         var session = SessionInfo.current!;
         var row = Table_stage_database.Data[1];

@@ -9,6 +9,12 @@ public static class MorbrookRig
     public const string Star3 = "Star3";
     public const string Fail = "Fail";
 
+    /// <summary>The tutorial's poses: he talks, waves, points at the board and thinks.</summary>
+    public const string Talk = "Talk";
+    public const string Wave = "Wave";
+    public const string Point = "Point";
+    public const string Think = "Think";
+
     private const string Head = "body/head";
     private const string ArmLeft = "body/arm_l";
     private const string ArmRight = "body/arm_r";
@@ -40,7 +46,26 @@ public static class MorbrookRig
             .On(Eyes + "r").ScaleY(0.35f)
             .On(ArmLeft).Turn(-6)
             .On(ArmRight).Turn(6)
-            .On("body").Squash(0.94f, 0.96f, 0.94f));
+            .On("body").Squash(0.94f, 0.96f, 0.94f))
+        .Animation(Talk, Clip.Loop(1.6f)
+            .On("body").Squash(1, 1.04f, 1, 1.03f, 1)
+            .On(Head).Turn(0, (0.25f, 5, Ease.Smooth), (0.5f, -3, Ease.Smooth), (0.75f, 4, Ease.Smooth), 0)
+            .On(ArmRight).Turn(28, (0.3f, 70, Ease.Smooth), (0.6f, 40, Ease.Smooth), 28)
+            .On(Eyes + "l").ScaleY((0.8f, 1), (0.84f, 0.1f), (0.88f, 1))
+            .On(Eyes + "r").ScaleY((0.8f, 1), (0.84f, 0.1f), (0.88f, 1)))
+        .Animation(Wave, Clip.Loop(1.2f)
+            .On(ArmRight).Turn(140, (0.25f, 170, Ease.Smooth), (0.5f, 125, Ease.Smooth), (0.75f, 170, Ease.Smooth), 140)
+            .On(Head).Turn(-4, (0.5f, 4, Ease.Smooth), -4)
+            .On("body").Squash(1, 1.02f, 1))
+        .Animation(Point, Clip.Loop(1.4f)
+            .On(ArmRight).Turn(105, (0.5f, 115, Ease.Smooth), 105)
+            .On(Head).Turn(-8, (0.5f, -4, Ease.Smooth), -8)
+            .On("body").X(0, (0.5f, 6, Ease.Smooth), 0))
+        .Animation(Think, Clip.Loop(2.4f)
+            .On(ArmLeft).Turn(-150, (0.5f, -140, Ease.Smooth), -150)
+            .On(Head).Turn(10, (0.5f, 14, Ease.Smooth), 10)
+            .On(Eyes + "l").ScaleY(0.6f)
+            .On(Eyes + "r").ScaleY(0.6f));
 
     /// <summary>Hops with both arms up, a little higher for each star.</summary>
     private static Clip Cheer(float seconds, int hops, float height)

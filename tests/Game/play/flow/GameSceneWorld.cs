@@ -9,7 +9,8 @@ namespace Tumblewick.Tests.Game.Play;
 /// <summary>The game scene as the stage popup opens it, on a stage source of the test's own, played through the real input.</summary>
 internal sealed class GameSceneWorld : HeadlessHost
 {
-    public GameSceneWorld(string source, int number = 9)
+    public GameSceneWorld(string source, int number = 9, int seed = 1)
+        : base(new WorldSetup { Seed = seed })
     {
         KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
         KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));

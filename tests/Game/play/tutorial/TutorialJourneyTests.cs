@@ -1,0 +1,76 @@
+using Tumblewick.Board;
+using Tumblewick.Content;
+using Tumblewick.Core;
+using Tumblewick.Play;
+using Tumblewick.Workshop;
+
+namespace Tumblewick.Tests.Game.Play;
+
+/// <summary>Every tutorial of the campaign, followed as a new player would: tap the bubble, do what the hand shows.</summary>
+public sealed class TutorialJourneyTests
+{
+    /// <summary>Each campaign stage whose source has a tutorial, with a few seeds each.</summary>
+    public static TheoryData<int, int> Tutorials()
+    {
+        var cases = new TheoryData<int, int>();
+        foreach (var stage in Directory.GetFiles(Path.Combine(Repository.Root, "assets", "stages"), "*.stage")
+            .Where(file => File.ReadAllText(file).Contains("\ntutorial", StringComparison.Ordinal))
+            .Select(file => int.Parse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture))
+            .Order())
+        {
+            foreach (var seed in (int[])[1, 2, 3])
+            {
+                cases.Add(stage, seed);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Tutorials))]
+    public void A_tutorial_is_followed_by_pointer_to_its_end_and_the_stage_then_plays_on(int stage, int seed)
+    {
+        var source = File.ReadAllText(Path.Combine(Repository.Root, "assets", "stages", $"{stage:D3}.stage"));
+        using var game = new GameSceneWorld(source, stage, seed);
+        game.RunUntil(() => ILiveContentUtill.Contains<Dialogue>(), seconds: 10);
+
+        for (var step = 0; step < 400 && ILiveContentUtill.Contains<Dialogue>(); step++)
+        {
+            Follow(game);
+        }
+
+        Assert.False(ILiveContentUtill.Contains<Dialogue>(), "the tutorial never ended");
+        Assert.Null(Slot.interactive);
+        game.RunUntil(() => GameSceneWorld.Mode is PlayingMode.Wait, seconds: 30);
+        Assert.True(GameSceneWorld.Session.settings.allowsToSave);
+    }
+
+    /// <summary>One thing a player would do now: tap a waiting bubble, make the swap the hand shows, press what it points at, or wait.</summary>
+    private static void Follow(GameSceneWorld game)
+    {
+        if (ActionSay.bubble is { } bubble && bubble.IsAlive() && bubble.clickHandler.Owner.IsActive)
+        {
+            game.Click(bubble.clickHandler.Owner);
+            game.Run(10);
+            return;
+        }
+
+        if (ILiveContentUtill.GetAll<DialogueHelper>().FirstOrDefault() is { renderer.Enabled: true } hand && hand.hand is { } place)
+        {
+            if (hand.isBooster || hand.loopingMode == DialogueHelper.LoopingMode.Point || hand.slots.Count < 2)
+            {
+                game.Click(place.Position);
+            }
+            else
+            {
+                game.Drag(Slot.all[hand.slots[0]].Owner.Position, Slot.all[hand.slots[1]].Owner.Position);
+            }
+
+            game.Run(30);
+            return;
+        }
+
+        game.Run(10);
+    }
+}
