@@ -10,7 +10,7 @@ namespace Tumblewick.Tests.Game.Play;
 public sealed class TutorialJourneyTests
 {
     /// <summary>Each campaign stage whose source has a tutorial, with a few seeds each.</summary>
-    public static TheoryData<int, int> Tutorials()
+    public static TheoryData<int, int> Stages()
     {
         var cases = new TheoryData<int, int>();
         foreach (var stage in Directory.GetFiles(Path.Combine(Repository.Root, "assets", "stages"), "*.stage")
@@ -28,7 +28,7 @@ public sealed class TutorialJourneyTests
     }
 
     [Theory]
-    [MemberData(nameof(Tutorials))]
+    [MemberData(nameof(Stages))]
     public void A_tutorial_is_followed_by_pointer_to_its_end_and_the_stage_then_plays_on(int stage, int seed)
     {
         var source = File.ReadAllText(Path.Combine(Repository.Root, "assets", "stages", $"{stage:D3}.stage"));
@@ -37,40 +37,12 @@ public sealed class TutorialJourneyTests
 
         for (var step = 0; step < 400 && ILiveContentUtill.Contains<Dialogue>(); step++)
         {
-            Follow(game);
+            Tumblewick.Tests.Tutorials.Follow(game);
         }
 
         Assert.False(ILiveContentUtill.Contains<Dialogue>(), "the tutorial never ended");
         Assert.Null(Slot.interactive);
         game.RunUntil(() => GameSceneWorld.Mode is PlayingMode.Wait, seconds: 30);
         Assert.True(GameSceneWorld.Session.settings.allowsToSave);
-    }
-
-    /// <summary>One thing a player would do now: tap a waiting bubble, make the swap the hand shows, press what it points at, or wait.</summary>
-    private static void Follow(GameSceneWorld game)
-    {
-        if (ActionSay.bubble is { } bubble && bubble.IsAlive() && bubble.clickHandler.Owner.IsActive)
-        {
-            game.Click(bubble.clickHandler.Owner);
-            game.Run(10);
-            return;
-        }
-
-        if (ILiveContentUtill.GetAll<DialogueHelper>().FirstOrDefault() is { renderer.Enabled: true } hand && hand.hand is { } place)
-        {
-            if (hand.isBooster || hand.loopingMode == DialogueHelper.LoopingMode.Point || hand.slots.Count < 2)
-            {
-                game.Click(place.Position);
-            }
-            else
-            {
-                game.Drag(Slot.all[hand.slots[0]].Owner.Position, Slot.all[hand.slots[1]].Owner.Position);
-            }
-
-            game.Run(30);
-            return;
-        }
-
-        game.Run(10);
     }
 }
