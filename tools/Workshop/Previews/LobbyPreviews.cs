@@ -80,7 +80,16 @@ internal static class LobbyPreviews
     }
 
     /// <summary>The lobby scene as the game enters it, with the kept managers and their icons.</summary>
-    private static void Open() => Scenes.Load(SceneNames.Lobby);
+    /// <summary>The lobby of a player who has already had today's attendance gift, so that its calendar doesn't cover the map.</summary>
+    private static void Open()
+    {
+        if (UserData.Current.IsGetAttendanceReward() > 0)
+        {
+            UserData.Current.CheckAttendance();
+        }
+
+        Scenes.Load(SceneNames.Lobby);
+    }
 
     /// <summary>Books the stages up to that one as cleared, with their stars, and gives every stage of the campaign a row.</summary>
     private static void Clear(int last, Func<int, int> stars)
