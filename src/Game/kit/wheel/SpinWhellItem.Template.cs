@@ -1,0 +1,29 @@
+namespace Tumblewick.Play;
+
+public sealed partial class SpinWhellItem
+{
+    public const string TemplateName = "SpinWheelRewardItem";
+
+    /// <summary>The sector's prize pops and glows as it is won.</summary>
+    private static readonly Clip Won = Clip.Once(0.5f).On("Icon").Scale(1, (0.4f, 1.35f, Ease.Out), 1).Turn(0, (0.3f, -8), (0.6f, 6), 0);
+
+    [Template(ContentUtill.Folder + TemplateName)]
+    private static void Build(SceneObject t)
+    {
+        var background = Kit.Picture(t, "Background", "kit/wheel_sector");
+        var icon = t.Icon("Icon", null, 120).At(0, 300);
+        var counter = t.Label("txtCount", "", Theme.Outlined.Sized(64).Colored(Theme.Cream), 150).At(0, 196);
+        t.Add(new SpinWhellItem
+        {
+            background = background,
+            icon = icon,
+            counter = counter,
+            oddColor = Color.Hex(0xFFD08A),
+            evenColor = Color.Hex(0xF6C47E),
+            rareColor = Color.Hex(0x8FDCFF),
+            uniqueColor = Color.Hex(0xDCB0FF),
+            animation = t.Add(new ClipPlayer(Won)),
+            collectionEffect = ContentUtill.GetPrefab<CollectionEffect>("CollectionEffect"),
+        });
+    }
+}
