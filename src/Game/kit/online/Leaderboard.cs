@@ -1,12 +1,15 @@
 namespace Tumblewick.Services;
 
 /// <summary>The friends' best scores on the selected stage, which slide in one row at a time below an invitation.</summary>
-public sealed class Leaderboard : Component
+public sealed partial class Leaderboard : Component
 {
     /// <summary>How far to the right the board starts, so that it can slide in.</summary>
     public const float Offset = 500;
 
     public const float RowInterval = 0.1f;
+
+    /// <summary>How long the board takes to slide back into place.</summary>
+    public const float SlideSeconds = 0.3f;
 
     protected override void OnEnable()
     {
@@ -31,10 +34,22 @@ public sealed class Leaderboard : Component
         }
 
         ContentUtill.GetPrefab(LeaderboardInvite.TemplateName).Instantiate(Owner);
+        StartRoutine(SlideIn());
         for (var place = 0; place < ranked.Count; place++)
         {
             yield return Wait.Seconds(RowInterval);
             ContentUtill.GetPrefab(LeaderboardItem.TemplateName).Instantiate(Owner).Require<LeaderboardItem>().Set(ranked[place], place);
         }
+    }
+
+    private IEnumerator SlideIn()
+    {
+        for (var t = 0f; t < SlideSeconds; t += Time.Delta)
+        {
+            Owner.LocalPosition = new Vector2(Offset * MathF.Pow(1 - (t / SlideSeconds), 2), 0);
+            yield return null;
+        }
+
+        Owner.LocalPosition = Vector2.Zero;
     }
 }

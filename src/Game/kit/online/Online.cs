@@ -11,7 +11,7 @@ public sealed partial class Online : ComponentAssistant<Online>
 
     public FacebookMode mode { get; private set; }
 
-    public List<User> players { get; private set; } = [];
+    public List<User> players { get; set; } = [];
 
     public FakeUser me { get; init; } = new();
 

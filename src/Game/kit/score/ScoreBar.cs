@@ -1,7 +1,7 @@
 namespace Tumblewick.Play;
 
 /// <summary>A round bar that fills with the session's score up to the three-star score, and tells the star marks of each new star.</summary>
-public sealed class ScoreBar : Component
+public sealed partial class ScoreBar : Component
 {
     public static Action<StarType> onStarGet
     {

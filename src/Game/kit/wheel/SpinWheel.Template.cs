@@ -6,8 +6,15 @@ public sealed partial class SpinWheel
     private const int Lights = 24;
     private const float LightRadius = 430;
 
-    private static readonly Clip Refused = Clip.Once(0.9f).On("NoSpins").Active(0, true).Alpha(0, (0.1f, 1), (0.8f, 1), (1, 0))
+    private static readonly Clip Refused = Clip.Once(0.9f).On("Root/NoSpins").Active(0, true).Alpha(0, (0.1f, 1), (0.8f, 1), (1, 0))
         .X(0, (0.1f, -16), (0.2f, 16), (0.3f, -10), (0.4f, 0)).Active(1, false);
+
+    [Template(SpinWheelDot.TemplatePath)]
+    private static void Light(SceneObject t)
+    {
+        t.Sized(40, 40).Add(new Image { Sprite = Sprite.Named("kit/light_off"), KeepAspect = true });
+        t.Add(new SpinWheelDot { count = Lights, litSprite = Sprite.Named("kit/light_on"), unlitSprite = Sprite.Named("kit/light_off") });
+    }
 
     [Template(TemplatePath)]
     private static void Build(SceneObject t)
@@ -16,15 +23,14 @@ public sealed partial class SpinWheel
         var root = t.Popup(1000, 1560);
         root.Ribbon("Lucky wheel", tone: Tone.Gold);
         var disc = root.Group("Disc", 940, 940).At(Anchor.Top, 0, -640);
-        disc.Picture("Rim", "kit/wheel_rim");
+        Kit.Picture(disc, "Rim", "kit/wheel_rim");
         var wheel = disc.Group("Wheel", 800, 800);
-        disc.Icon("Light", "kit/light_off", 40).At(0, LightRadius).Owner
-            .Add(new SpinWheelDot { count = Lights, litSprite = Sprite.Named("kit/light_on"), unlitSprite = Sprite.Named("kit/light_off") });
-        disc.Picture("Hub", "kit/wheel_hub");
-        disc.Picture("Pointer", "kit/wheel_pointer").At(0, 420);
+        Templates.Require(SpinWheelDot.TemplatePath).Instantiate(disc).At(0, LightRadius);
+        Kit.Picture(disc, "Hub", "kit/wheel_hub");
+        Kit.Picture(disc, "Pointer", "kit/wheel_pointer").At(0, 420);
 
         var spins = root.Counter("Spins", "glyphs/replay", 320).At(Anchor.Bottom, 0, 470);
-        spins.Owner.Add(new ItemCounter { itemID = ItemID.spin });
+        spins.Label.Owner.Add(new ItemCounter { itemID = ItemID.spin });
         var noSpins = root.Label("NoSpins", "No spins left", Theme.Outlined.Sized(56).Colored(Theme.Gold), 700).At(Anchor.Bottom, 0, 390);
         noSpins.Owner.SetActive(false);
         var spin = root.BigButton("btnSpin", "Spin", null, Tone.Green, width: 420).At(Anchor.Bottom, -230, 230);
@@ -41,7 +47,7 @@ public sealed partial class SpinWheel
             spinButton = spin,
             rewardedSpinButton = video,
             wheel = wheel,
-            notEnoughSpins = t.Add(new ClipPlayer(Refused)),
+            notEnoughSpins = t.Add(new ClipPlayer(Refused) { PlayOnEnable = false }),
             rewardedSpinTimer = timer.Owner,
         });
     }

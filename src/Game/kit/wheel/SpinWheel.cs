@@ -48,13 +48,9 @@ public sealed partial class SpinWheel : Component, ISounded
     {
         spinButton?.Clicked += Spin;
         var rewards = SpinWheelAssistant.main.OrNull()?.rewards ?? [];
-        for (var i = 0; i < rewards.Count; i++)
+        var template = ContentUtill.GetPrefabList<SpinWhellItem>().FirstOrDefault();
+        for (var i = 0; i < rewards.Count && template is not null && wheel.IsAlive(); i++)
         {
-            if (ContentUtill.GetPrefab<SpinWhellItem>() is not { } template || !wheel.IsAlive())
-            {
-                break;
-            }
-
             var sector = template.Owner.Instantiate(wheel).Require<SpinWhellItem>();
             rewards[i].index = sector.index = i;
             (sector.Owner.LocalPosition, sector.Owner.LocalScale, sector.Owner.Name) = (Vector2.Zero, Vector2.One, "Item#" + i);

@@ -6,6 +6,9 @@ namespace Tumblewick.Play;
 /// </summary>
 public sealed partial class SpinWheelDot : Component
 {
+    /// <summary>The light's template, from which the first light makes the others.</summary>
+    public const string TemplatePath = "Prefabs/UI/KitSpinWheelLight";
+
     /// <summary>How many lights the ring has.</summary>
     public int count { get; init; } = 2;
 
@@ -55,7 +58,7 @@ public sealed partial class SpinWheelDot : Component
         all.Add(this);
         for (var i = 1; i < count; i++)
         {
-            var copy = Owner.Instantiate(Owner.Parent).Require<SpinWheelDot>();
+            var copy = Templates.Require(TemplatePath).Instantiate(Owner.Parent).Require<SpinWheelDot>();
             (copy.index, copy.angle) = (i, i / (float)count);
             copy.Owner.LocalScale = Owner.LocalScale;
             copy.Owner.LocalRotation = Owner.LocalRotation;

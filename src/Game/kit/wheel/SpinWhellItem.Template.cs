@@ -10,9 +10,9 @@ public sealed partial class SpinWhellItem
     [Template(ContentUtill.Folder + TemplateName)]
     private static void Build(SceneObject t)
     {
-        var background = Kit.Picture(t, "Background", "kit/wheel_sector");
-        var icon = t.Icon("Icon", null, 120).At(0, 300);
-        var counter = t.Label("txtCount", "", Theme.Outlined.Sized(64).Colored(Theme.Cream), 150).At(0, 196);
+        var background = Kit.Picture(t, "Background", "kit/wheel_sector").At(0, 201);
+        var icon = t.Icon("Icon", null, 112).At(0, 240);
+        var counter = t.Label("txtCount", "", Theme.Outlined.Sized(54).Colored(Theme.Cream), 170).At(0, 340);
         t.Add(new SpinWhellItem
         {
             background = background,
@@ -22,7 +22,7 @@ public sealed partial class SpinWhellItem
             evenColor = Color.Hex(0xF6C47E),
             rareColor = Color.Hex(0x8FDCFF),
             uniqueColor = Color.Hex(0xDCB0FF),
-            animation = t.Add(new ClipPlayer(Won)),
+            animation = t.Add(new ClipPlayer(Won) { PlayOnEnable = false }),
             collectionEffect = ContentUtill.GetPrefab<CollectionEffect>("CollectionEffect"),
         });
     }

@@ -1,0 +1,166 @@
+using Oltar;
+using Tumblewick.Board;
+using Tumblewick.Core;
+using Tumblewick.Data;
+using Tumblewick.Play;
+using Tumblewick.Services;
+using Tumblewick.Ui;
+
+namespace Tumblewick.Workshop;
+
+/// <summary>The kit's own widgets and screens, which the game's screens don't use, each on a page of its own.</summary>
+internal static class KitPreviews
+{
+    private static SceneObject Canvas => UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasGameFront]!.Owner;
+
+    [Preview("KitSpinWheel")]
+    private static void Wheel() => OpenWheel(spins: 3);
+
+    [Preview("KitSpinWheel", "turning")]
+    private static IEnumerator Turning()
+    {
+        OpenWheel(spins: 2).Spin();
+        yield return Wait.Seconds(1.5f);
+    }
+
+    [Preview("KitSpinWheel", "no-spins")]
+    private static IEnumerator NoSpins()
+    {
+        OpenWheel(spins: 0).Spin();
+        yield return Wait.Seconds(0.5f);
+    }
+
+    [Preview("KitLeaderboard")]
+    private static IEnumerator Friends()
+    {
+        Kit();
+        LevelDesign.selected = LevelAssistant.main.GetDesign(4);
+        CurrentUser.main.name = "Hazel";
+        CurrentUser.main.UpdateLevelStatistic(4, stage => stage.bestScore = 7_420);
+        yield return null;
+        Online.main.players =
+        [
+            CurrentUser.main, Friend("Bram", 9_880), Friend("Ottilie", 6_150), Friend("Juniper", 11_340), Friend("Wendel", 3_900),
+            Friend("Mira", 0),
+        ];
+        Templates.Require(Leaderboard.TemplatePath).Instantiate(Canvas);
+        yield return Wait.Seconds(1);
+    }
+
+    [Preview("KitMap")]
+    private static IEnumerator Map()
+    {
+        Kit();
+        var scores = new Dictionary<int, int> { [1] = 99_999, [2] = 1 };
+        foreach (var (stage, best) in scores)
+        {
+            var design = LevelAssistant.main.GetDesign(stage);
+            CurrentUser.main.UpdateLevelStatistic(stage, entry => entry.bestScore = stage == 1 ? design.thirdStarScore + 1 : design.firstStarScore + best);
+        }
+
+        var page = Canvas.Child("Map");
+        page.Wallpaper();
+        var path = page.Grid("Stages", 3, new Vector2(260, 300), 40).Owner;
+        for (var stage = 1; stage <= 5; stage++)
+        {
+            var name = LevelButton.IsLocked(stage) ? "LevelButtonLocked" : LevelButton.IsItCurrentLevel(stage) ? "LevelButtonCurrent" : "LevelButton";
+            var button = ContentUtill.GetPrefab(name).Instantiate(path).Require<LevelButton>();
+            button.level = stage;
+            button.Initialize();
+        }
+
+        ContentUtill.GetPrefab("LevelButtonWIP").Instantiate(path);
+        var friends = ContentUtill.GetPrefab(LevelMapAvatars.TemplateName).Instantiate(page).At(0, -420).Require<LevelMapAvatars>();
+        friends.Set(["3", "7"]);
+        page.CoinBar().At(Anchor.Top, 0, -120).Owner.Require<IconPlaque>().Label.Owner.Add(new ItemCounter { itemID = ItemID.coin });
+        yield return null;
+    }
+
+    [Preview("KitScoreBar")]
+    private static IEnumerator Score()
+    {
+        var session = Session(stage: 3);
+        var page = Canvas.Child("Score");
+        page.Wallpaper();
+        Templates.Require(ScoreBar.TemplatePath).Instantiate(page);
+        session.AddScorePoint((session.design.firstStarScore + session.design.secondStarScore) / 2);
+        yield return Wait.Seconds(4);
+    }
+
+    [Preview("Feedback")]
+    private static IEnumerator Praise()
+    {
+        var session = Session(stage: 3);
+        session.rule.scoreBonus.Add(new ScoreBonus { name = "great", text = "Great!", score = 300, clip = "OutGame/botton" });
+        var page = Canvas.Child("Praise");
+        page.Wallpaper();
+        Templates.Require("Prefabs/UI/" + Feedback.TemplateName).Instantiate(page);
+        yield return null;
+        Feedback.Play("great");
+        yield return Wait.Seconds(0.4f);
+    }
+
+    [Preview("TargetPanelPreview")]
+    private static IEnumerator Goals() => Panels(PreviewType.Target);
+
+    [Preview("TargetPanelPreview", "complete")]
+    private static IEnumerator Done() => Panels(PreviewType.Complete);
+
+    [Preview("KitQuestion")]
+    private static void Question()
+    {
+        Kit();
+        KitQuestion.Ask("rateit/title", "rateit/description", _ => { }, "rateit/yes", "rateit/later", "rateit/no");
+    }
+
+    private static IEnumerator Panels(PreviewType type)
+    {
+        Kit();
+        var page = Canvas.Child("Goals");
+        page.Wallpaper();
+        var rows = page.Column("Panels", 60).Owner;
+        foreach (var stage in new[] { 2, 5, 9 })
+        {
+            LevelDesign.selected = LevelAssistant.main.GetDesign(stage);
+            var shelf = rows.Plate("Shelf", Tone.Blue, 900, 230);
+            shelf.Row("Counters", 20).Owner.SetActive(false);
+            var panel = shelf.Owner.Find("Counters")!;
+            panel.Add(new TargetPanelPreview { type = type });
+            panel.SetActive(true);
+            yield return null;
+        }
+    }
+
+    private static SpinWheel OpenWheel(int spins)
+    {
+        Kit();
+        CurrentUser.main[ItemID.spin] = spins;
+        return Templates.Require(SpinWheel.TemplatePath).Instantiate(Canvas).Require<SpinWheel>();
+    }
+
+    /// <summary>The kit's managers: its phrases in English, its stages and its friend layer.</summary>
+    private static void Kit()
+    {
+        var kit = new SceneObject("Kit");
+        kit.Add(new Project());
+        kit.Add(new LocalizationAssistant());
+        kit.Add(new LevelAssistant());
+        kit.Add(new Online());
+    }
+
+    private static SessionInfo Session(int stage)
+    {
+        Kit();
+        new SceneObject("Sessions").Add(new SessionAssistant());
+        var session = new SessionInfo(LevelAssistant.main.GetDesign(stage));
+        SessionInfo.current = session;
+        return session;
+    }
+
+    private static FriendUser Friend(string name, int best)
+    {
+        var friend = new FriendUser { name = name, facebookID = name.ToLowerInvariant() };
+        friend.sessions[4] = new User.LevelStatistic { bestScore = best };
+        return friend;
+    }
+}
