@@ -58,7 +58,7 @@ internal static class KitPreviews
             CurrentUser.main.UpdateLevelStatistic(stage, entry => entry.bestScore = stage == 1 ? design.thirdStarScore + 1 : design.firstStarScore + best);
         }
 
-        var page = Canvas.Child("Map");
+        var page = Canvas.Child("Map").Stretched();
         page.Wallpaper();
         var path = page.Grid("Stages", 3, new Vector2(260, 300), 40).Owner;
         for (var stage = 1; stage <= 5; stage++)
@@ -80,10 +80,10 @@ internal static class KitPreviews
     private static IEnumerator Score()
     {
         var session = Session(stage: 3);
-        var page = Canvas.Child("Score");
+        var page = Canvas.Child("Score").Stretched();
         page.Wallpaper();
-        Templates.Require(ScoreBar.TemplatePath).Instantiate(page);
         session.AddScorePoint((session.design.firstStarScore + session.design.secondStarScore) / 2);
+        Templates.Require(ScoreBar.TemplatePath).Instantiate(page).LocalScale = new Vector2(1.8f);
         yield return Wait.Seconds(4);
     }
 
@@ -92,7 +92,7 @@ internal static class KitPreviews
     {
         var session = Session(stage: 3);
         session.rule.scoreBonus.Add(new ScoreBonus { name = "great", text = "Great!", score = 300, clip = "OutGame/botton" });
-        var page = Canvas.Child("Praise");
+        var page = Canvas.Child("Praise").Stretched();
         page.Wallpaper();
         Templates.Require("Prefabs/UI/" + Feedback.TemplateName).Instantiate(page);
         yield return null;
@@ -116,12 +116,13 @@ internal static class KitPreviews
     private static IEnumerator Panels(PreviewType type)
     {
         Kit();
-        var page = Canvas.Child("Goals");
+        var page = Canvas.Child("Goals").Stretched();
         page.Wallpaper();
         var rows = page.Column("Panels", 60).Owner;
-        foreach (var stage in new[] { 2, 5, 9 })
+        foreach (var stage in new[] { "blocks", "pieces", "flood" })
         {
-            LevelDesign.selected = LevelAssistant.main.GetDesign(stage);
+            var path = Path.Combine(Repository.Root, "assets", "stages", "showcase", stage + ".stage");
+            LevelDesign.selected = StageParser.Parse(File.ReadAllText(path)).ToDesign();
             var shelf = rows.Plate("Shelf", Tone.Blue, 900, 230);
             shelf.Row("Counters", 20).Owner.SetActive(false);
             var panel = shelf.Owner.Find("Counters")!;
