@@ -97,7 +97,6 @@ internal static class KitPreviews
         Templates.Require("Prefabs/UI/" + Feedback.TemplateName).Instantiate(page);
         yield return null;
         Feedback.Play("great");
-        yield return Wait.Seconds(0.4f);
     }
 
     [Preview("TargetPanelPreview")]

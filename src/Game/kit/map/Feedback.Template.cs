@@ -4,8 +4,8 @@ public sealed partial class Feedback
 {
     public const string TemplateName = "Feedback";
 
-    /// <summary>Pops in, holds for a second and fades, and is hidden in between.</summary>
-    private static readonly Clip Showing = Clip.Once(1.6f).On("Message").Active(0, true)
+    /// <summary>Pops in, holds for a second and a half and fades, and is hidden in between.</summary>
+    private static readonly Clip Showing = Clip.Once(2.4f).On("Message").Active(0, true)
         .Scale(0, (0.15f, 1.15f, Ease.Out), (0.25f, 1), (0.85f, 1), (1, 0.8f)).Alpha(0, (0.12f, 1), (0.8f, 1), (1, 0)).Active(1, false);
 
     [Template("Prefabs/UI/" + TemplateName)]

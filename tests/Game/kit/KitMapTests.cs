@@ -1,0 +1,62 @@
+using Tumblewick.Core;
+using Tumblewick.Data;
+using Tumblewick.Play;
+using Tumblewick.Services;
+
+namespace Tumblewick.Tests.Game.Kit;
+
+public sealed class KitMapTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public KitMapTests() => new SceneObject("Kit").Add(new Project()).Owner.Add(new Online());
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_stage_opens_once_the_one_before_has_a_score_and_is_current_until_it_has_one_itself()
+    {
+        CurrentUser.main.UpdateLevelStatistic(1, stage => stage.bestScore = 500);
+
+        Assert.Equal(
+            [(false, false), (false, true), (true, false)],
+            [.. new[] { 1, 2, 3 }.Select(level => (LevelButton.IsLocked(level), LevelButton.IsItCurrentLevel(level)))]);
+    }
+
+    [Theory]
+    [InlineData(2, "ab")]
+    [InlineData(7, "abcde")]
+    public void The_map_shows_a_picture_per_friend_and_removes_the_places_left_over(int friends, string shown)
+    {
+        var avatars = ContentUtill.GetPrefab(LevelMapAvatars.TemplateName).Instantiate().Require<LevelMapAvatars>();
+        var ids = "abcdefg"[..friends].Select(id => id.ToString()).ToList();
+
+        avatars.Set(ids);
+        host.Step();
+
+        var left = avatars.avatars.Where(place => place.IsAlive()).ToList();
+        Assert.All(left, place => Assert.True(place.ActiveSelf));
+        Assert.Equal(shown, string.Concat(left.Select(place => place.GetInChildren<UserAvatar>()!.facebookUserID)));
+    }
+
+    [Fact]
+    public void Praise_shows_the_word_over_its_smaller_points_and_is_not_cut_short_by_more_praise()
+    {
+        var session = new SessionInfo { rule = ContentUtill.Emit<LevelRule>("MatchThreeSwap") };
+        session.rule.scoreBonus.Add(new ScoreBonus { name = "great", text = "Great", score = 300 });
+        session.rule.scoreBonus.Add(new ScoreBonus { name = "sweet", text = "Sweet", score = 100 });
+        SessionInfo.current = session;
+        var feedback = Templates.Require("Prefabs/UI/" + Feedback.TemplateName).Instantiate().Require<Feedback>();
+
+        Feedback.Play("great");
+        host.Run(0.5);
+        Feedback.Play("sweet");
+        Feedback.Play("nothing");
+        host.Step();
+
+        Assert.Equal("Great\n<size=60%>+300</size>", feedback.text!.Value);
+        Assert.True(feedback.Owner.Find("Message")!.ActiveSelf);
+        host.Run(2.5);
+        Assert.False(feedback.Owner.Find("Message")!.ActiveSelf);
+    }
+}
