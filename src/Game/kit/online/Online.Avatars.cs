@@ -35,7 +35,7 @@ public sealed partial class Online
 
         while (true)
         {
-            if (avatarOrders.Count == 0 || ServiceSettings.Current.Links.ProfilePicture is not { } address)
+            if (avatarOrders.Count == 0)
             {
                 yield return null;
                 continue;
@@ -46,6 +46,12 @@ public sealed partial class Online
             {
                 avatarOrders.RemoveAt(0);
                 onAvatarDownloaded(id, cached);
+                continue;
+            }
+
+            if (ServiceSettings.Current.Links.ProfilePicture is not { } address)
+            {
+                yield return null;
                 continue;
             }
 
