@@ -4,7 +4,7 @@ using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Services;
 
-namespace Tumblewick.Tests.Game.Kit;
+namespace Tumblewick.Tests.Game.KitParts;
 
 public sealed class FriendLayerTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Services;
 
-namespace Tumblewick.Tests.Game.Kit;
+namespace Tumblewick.Tests.Game.KitParts;
 
 public sealed class KitMapTests : IDisposable
 {

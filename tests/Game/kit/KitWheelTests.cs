@@ -2,7 +2,7 @@ using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Play;
 
-namespace Tumblewick.Tests.Game.Kit;
+namespace Tumblewick.Tests.Game.KitParts;
 
 public sealed class KitWheelTests : IDisposable
 {

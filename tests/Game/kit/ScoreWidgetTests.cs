@@ -4,7 +4,7 @@ using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Ui;
 
-namespace Tumblewick.Tests.Game.Kit;
+namespace Tumblewick.Tests.Game.KitParts;
 
 public sealed class ScoreWidgetTests : IDisposable
 {
