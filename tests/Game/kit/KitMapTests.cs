@@ -23,6 +23,40 @@ public sealed class KitMapTests : IDisposable
             [.. new[] { 1, 2, 3 }.Select(level => (LevelButton.IsLocked(level), LevelButton.IsItCurrentLevel(level)))]);
     }
 
+    [Fact]
+    public void The_map_runs_its_segments_on_and_gives_each_stage_the_button_of_its_state_with_the_friends_who_stand_there()
+    {
+        Table_stage_database.Data = new() { [1] = new() { index = 1 }, [2] = new() { index = 2 }, [3] = new() { index = 3 } };
+        CurrentUser.main.UpdateLevelStatistic(1, stage => stage.bestScore = 500);
+        var friend = new FriendUser { facebookID = "mira" };
+        friend.sessions[1] = new User.LevelStatistic { bestScore = 10 };
+        Online.main.players = [CurrentUser.main, friend];
+        var (three, four) = (Segment("Cellar", 3), Segment("Attic", 4));
+        var map = new SceneObject("Map").Add(new LevelMapAssistant { locations = [three, four] });
+
+        Assert.Equal([(1, 3, 3), (4, 7, 4)], map.infos.Select(info => (info.firstLevel, info.lastLevel, info.levelCount)));
+        var cellar = map.CreateLocationByLevel(2)!;
+        host.Step();
+
+        Assert.Equal(
+            ["LevelButton", "LevelButtonCurrent LevelMapAvatars", "LevelButtonLocked"],
+            cellar.Owner.Find("Buttons")!.Children.Select(place => string.Join(' ', place.Children.Select(child => child.Name))));
+        Assert.Null(map.CreateLocation(2));
+        var attic = map.CreateLocation(1)!;
+        host.Step();
+        Assert.Equal(["LevelButtonWIP", ""], attic.Owner.Find("Buttons")!.Children.Take(2).Select(place => string.Concat(place.Children.Select(child => child.Name))));
+
+        static SceneObject Segment(string name, int places) => Templates.Define(name, t =>
+        {
+            t.Add(new MapLocation());
+            var buttons = t.Child("Buttons");
+            for (var i = 0; i < places; i++)
+            {
+                buttons.Child("Place");
+            }
+        });
+    }
+
     [Theory]
     [InlineData(2, "ab")]
     [InlineData(7, "abcde")]

@@ -1,0 +1,69 @@
+namespace Tumblewick.Play;
+
+/// <summary>
+/// One segment of the kit's stage map. Each child of its "Buttons" marks where a stage's button goes, in order from its first stage;
+/// the friends who stand at a stage gather at its button.
+/// </summary>
+public sealed class MapLocation : Component
+{
+    public const string ButtonsFolder = "Buttons";
+
+    public int firstLevel { get; set; } = 1;
+
+    /// <summary>How many stages the segment holds: one per place in its "Buttons".</summary>
+    public int levelCount => Owner.Find(ButtonsFolder)?.Children.Count ?? 0;
+
+    public List<LevelButton> buttons { get; } = [];
+
+    public static bool HasDesign(int level) => Table_stage_database.Data.ContainsKey(level);
+
+    protected override void Start()
+    {
+        if (Owner.Find(ButtonsFolder) is not { } folder)
+        {
+            Log.Error("I can't find Buttons folder");
+            return;
+        }
+
+        var places = folder.Children.ToList();
+        for (var i = 0; i < places.Count; i++)
+        {
+            var level = firstLevel + i;
+            if (!HasDesign(level))
+            {
+                if (HasDesign(level - 1))
+                {
+                    Place(ContentUtill.GetPrefab("LevelButtonWIP"), places[i]);
+                }
+
+                continue;
+            }
+
+            var name = LevelButton.IsLocked(level) ? "LevelButtonLocked"
+                : LevelButton.IsItCurrentLevel(level) ? "LevelButtonCurrent"
+                : "LevelButton";
+            var button = Place(ContentUtill.GetPrefab(name), places[i]).Require<LevelButton>();
+            button.level = level;
+            button.Initialize();
+            buttons.Add(button);
+            Friends(level, places[i]);
+        }
+    }
+
+    private static SceneObject Place(SceneObject template, SceneObject place)
+    {
+        var made = template.Instantiate(place);
+        made.LocalPosition = Vector2.Zero;
+        return made;
+    }
+
+    private static void Friends(int level, SceneObject place)
+    {
+        var ids = (Online.main.OrNull()?.players ?? []).OfType<FriendUser>().Where(friend => friend.level == level)
+            .Select(friend => friend.facebookID).ToList();
+        if (ids.Count > 0)
+        {
+            Place(ContentUtill.GetPrefab(LevelMapAvatars.TemplateName), place).Require<LevelMapAvatars>().Set(ids);
+        }
+    }
+}
