@@ -45,8 +45,11 @@ public sealed class ServiceAssistant : ComponentAssistant<ServiceAssistant>
     }
 
     private bool IsDue() =>
-        !rate_it_showen && Preferences.GetInt(RatedKey) != 1 && !(NextShow() > TrueTime.Now)
+        !rate_it_showen && Preferences.GetInt(RatedKey) != 1 && !IsPutOff()
         && CurrentUser.main.level >= MinLevel && Time.UnscaledNow >= MinRunSeconds;
+
+    /// <summary>Whether the player asked to be asked later, and later has not come; while the time is unknown, it has not.</summary>
+    private static bool IsPutOff() => NextShow() is { } due && !(TrueTime.IsKnown && due <= TrueTime.Now);
 
     /// <summary>The stored date before which the question waits; none when it is missing or unreadable.</summary>
     private static DateTime? NextShow() =>
@@ -76,6 +79,12 @@ public sealed class ServiceAssistant : ComponentAssistant<ServiceAssistant>
         }
     }
 
-    private static void Later(int days) =>
-        Preferences.SetString(NextShowKey, TrueTime.Now.AddDays(days).Ticks.ToString(CultureInfo.InvariantCulture));
+    /// <summary>Puts the question off; without the network time there is no date to put it off to, and the run's once must do.</summary>
+    private static void Later(int days)
+    {
+        if (TrueTime.IsKnown)
+        {
+            Preferences.SetString(NextShowKey, TrueTime.Now.AddDays(days).Ticks.ToString(CultureInfo.InvariantCulture));
+        }
+    }
 }
