@@ -51,29 +51,35 @@ internal static class KitPreviews
     private static IEnumerator Map()
     {
         Kit();
-        var scores = new Dictionary<int, int> { [1] = 99_999, [2] = 1 };
-        foreach (var (stage, best) in scores)
+        foreach (var stage in new[] { 1, 2 })
         {
             var design = LevelAssistant.main.GetDesign(stage);
-            CurrentUser.main.UpdateLevelStatistic(stage, entry => entry.bestScore = stage == 1 ? design.thirdStarScore + 1 : design.firstStarScore + best);
+            var best = stage == 1 ? design.thirdStarScore + 1 : design.firstStarScore + 1;
+            CurrentUser.main.UpdateLevelStatistic(stage, entry => entry.bestScore = best);
         }
 
+        var friend = new FriendUser { name = "Bram", facebookID = "bram" };
+        friend.sessions[2] = new User.LevelStatistic { bestScore = 500 };
+        Online.main.players = [CurrentUser.main, friend, friend];
         var page = Canvas.Child("Map").Stretched();
         page.Wallpaper();
-        var path = page.Grid("Stages", 3, new Vector2(260, 300), 40).Owner;
-        for (var stage = 1; stage <= 5; stage++)
-        {
-            var name = LevelButton.IsLocked(stage) ? "LevelButtonLocked" : LevelButton.IsItCurrentLevel(stage) ? "LevelButtonCurrent" : "LevelButton";
-            var button = ContentUtill.GetPrefab(name).Instantiate(path).Require<LevelButton>();
-            button.level = stage;
-            button.Initialize();
-        }
-
-        ContentUtill.GetPrefab("LevelButtonWIP").Instantiate(path);
-        var friends = ContentUtill.GetPrefab(LevelMapAvatars.TemplateName).Instantiate(page).At(0, -420).Require<LevelMapAvatars>();
-        friends.Set(["3", "7"]);
-        page.CoinBar().At(Anchor.Top, 0, -120).Owner.Require<IconPlaque>().Label.Owner.Add(new ItemCounter { itemID = ItemID.coin });
+        var segment = Templates.Define("KitMapSegment", Segment);
+        var map = page.Add(new LevelMapAssistant { locations = [segment, segment] });
+        map.CreateLocation(0, page);
+        page.CoinBar().At(Anchor.Top, 0, -120).Label.Owner.Add(new ItemCounter { itemID = ItemID.coin });
         yield return null;
+    }
+
+    /// <summary>A segment of the map whose stages wind up a path from the bottom.</summary>
+    private static void Segment(SceneObject t)
+    {
+        t.Stretched().Add(new MapLocation());
+        var buttons = t.Group("Buttons");
+        (float X, float Y)[] path = [(-220, -640), (120, -500), (300, -260), (0, -90), (-280, 100), (-60, 300), (240, 480)];
+        for (var i = 0; i < path.Length; i++)
+        {
+            buttons.Group("Place" + i, 200, 200).At(path[i].X, path[i].Y);
+        }
     }
 
     [Preview("KitScoreBar")]

@@ -8,6 +8,9 @@ public sealed class MapLocation : Component
 {
     public const string ButtonsFolder = "Buttons";
 
+    /// <summary>How far above its stage's button the friends' pictures sit.</summary>
+    private const float FriendsAbove = 150;
+
     public int firstLevel { get; set; } = 1;
 
     /// <summary>How many stages the segment holds: one per place in its "Buttons".</summary>
@@ -63,7 +66,9 @@ public sealed class MapLocation : Component
             .Select(friend => friend.facebookID).ToList();
         if (ids.Count > 0)
         {
-            Place(ContentUtill.GetPrefab(LevelMapAvatars.TemplateName), place).Require<LevelMapAvatars>().Set(ids);
+            var avatars = Place(ContentUtill.GetPrefab(LevelMapAvatars.TemplateName), place);
+            avatars.LocalPosition = new Vector2(0, FriendsAbove);
+            avatars.Require<LevelMapAvatars>().Set(ids);
         }
     }
 }
