@@ -2,6 +2,7 @@ using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Services;
+using Tumblewick.Ui;
 
 namespace Tumblewick.Tests.Game.KitParts;
 
@@ -55,6 +56,26 @@ public sealed class KitMapTests : IDisposable
                 buttons.Child("Place");
             }
         });
+    }
+
+    [Fact]
+    public void The_map_view_opens_on_the_player_s_segment_and_adds_the_next_one_above_as_the_view_reaches_its_top()
+    {
+        using var page = new KitPage();
+        new SceneObject("Kit").Add(new Project()).Owner.Add(new Online());
+        var segment = Templates.Define("Segment", t => t.Sized(1080, 1600).Add(new MapLocation()).Owner.Child("Buttons").Child("Place"));
+        new SceneObject("Map").Add(new LevelMapAssistant { locations = [segment, segment, segment] });
+        var view = page.Build(t => t.ScrollColumn("View", 1080, 1920, spacing: 0));
+        var map = view.Owner.Add(new LevelMapDisplayer { view = view });
+
+        page.Step(5);
+        Assert.Equal([1, 0], map.ShownOrders);
+        Assert.Equal(view.MaxOffset, view.Offset);
+
+        view.ScrollTo(0);
+        page.Step(5);
+        Assert.Equal([2, 1, 0], map.ShownOrders);
+        Assert.Equal(1600, view.Offset);
     }
 
     [Theory]

@@ -64,8 +64,9 @@ internal static class KitPreviews
         var page = Canvas.Child("Map").Stretched();
         page.Wallpaper();
         var segment = Templates.Define("KitMapSegment", Segment);
-        var map = page.Add(new LevelMapAssistant { locations = [segment, segment] });
-        map.CreateLocation(0, page);
+        page.Add(new LevelMapAssistant { locations = [segment, segment] });
+        var column = page.ScrollColumn("View", Screen.Reference.X, Screen.Reference.Y, spacing: 0);
+        column.Owner.Add(new LevelMapDisplayer { view = column });
         page.CoinBar().At(Anchor.Top, 0, -120).Label.Owner.Add(new ItemCounter { itemID = ItemID.coin });
         yield return null;
     }
@@ -73,9 +74,9 @@ internal static class KitPreviews
     /// <summary>A segment of the map whose stages wind up a path from the bottom.</summary>
     private static void Segment(SceneObject t)
     {
-        t.Stretched().Add(new MapLocation());
+        t.Sized(Screen.Reference.X, 1600).Add(new MapLocation());
         var buttons = t.Group("Buttons");
-        (float X, float Y)[] path = [(-220, -640), (120, -500), (300, -260), (0, -90), (-280, 100), (-60, 300), (240, 480)];
+        (float X, float Y)[] path = [(-220, -620), (120, -430), (300, -200), (0, 0), (-280, 190), (-60, 400), (240, 610)];
         for (var i = 0; i < path.Length; i++)
         {
             buttons.Group("Place" + i, 200, 200).At(path[i].X, path[i].Y);
