@@ -11,6 +11,9 @@ public sealed class MapLocation : Component
     /// <summary>How far above its stage's button the friends' pictures sit.</summary>
     private const float FriendsAbove = 150;
 
+    private const float DotSpacing = 46;
+    private const float DotSide = 26;
+
     public int firstLevel { get; set; } = 1;
 
     /// <summary>How many stages the segment holds: one per place in its "Buttons".</summary>
@@ -29,6 +32,7 @@ public sealed class MapLocation : Component
         }
 
         var places = folder.Children.ToList();
+        DrawPath(places);
         for (var i = 0; i < places.Count; i++)
         {
             var level = firstLevel + i;
@@ -52,6 +56,25 @@ public sealed class MapLocation : Component
             Friends(level, places[i]);
         }
     }
+
+    /// <summary>Dots along the way from each stage to the next, beneath the buttons.</summary>
+    private void DrawPath(List<SceneObject> places)
+    {
+        var path = Owner.Group("Path");
+        path.SetSiblingIndex(0);
+        for (var i = 1; i < places.Count; i++)
+        {
+            var (from, to) = (Where(places[i - 1]), Where(places[i]));
+            var dots = (int)(Vector2.Distance(from, to) / DotSpacing);
+            for (var k = 1; k < dots; k++)
+            {
+                var at = Vector2.Lerp(from, to, k / (float)dots);
+                path.Picture("Dot", "kit/path_dot", DotSide, DotSide).At(at.X, at.Y);
+            }
+        }
+    }
+
+    private static Vector2 Where(SceneObject place) => place.Rect?.AnchoredPosition ?? place.LocalPosition;
 
     private static SceneObject Place(SceneObject template, SceneObject place)
     {
