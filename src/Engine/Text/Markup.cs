@@ -43,6 +43,7 @@ internal static partial class Markup
 
     private static int Hex(Group digits) => int.Parse(digits.Value, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 
-    [GeneratedRegex("<size=(?<size>[1-9][0-9]{0,2})(?<share>%)?>|<color=#(?<rgb>[0-9A-Fa-f]{6})(?<alpha>[0-9A-Fa-f]{2})?>|</size>|</color>")]
+    [GeneratedRegex(
+        "<size=(?<size>[1-9][0-9]{0,2})(?<share>%)?>|<color=#(?<rgb>[0-9A-Fa-f]{6})(?<alpha>[0-9A-Fa-f]{2})?>|</size>|</color>")]
     private static partial Regex Tag();
 }

@@ -33,7 +33,7 @@ public sealed class GoalCounterTests : IDisposable
 
         var counters = panel.Owner.Children.Where(child => child.IsAlive()).Select(child => child.Require<TargetCounterColor>()).ToList();
         Assert.Equal([.. goal.colorTarget.Keys], counters.Select(counter => counter.color));
-        Assert.All(counters, counter => Assert.Equal((("16"), ((GoalItem)counter.color).Icon()), (counter.counter!.Value, counter.icon!.Sprite)));
+        Assert.All(counters, counter => Assert.Equal(("16", ((GoalItem)counter.color).Icon()), (counter.counter!.Value, counter.icon!.Sprite)));
 
         var (first, second) = (counters[0].color, counters[1].color);
         goal.colorTarget[first] = 3;

@@ -45,7 +45,9 @@ public sealed class KitMapTests : IDisposable
         Assert.Null(map.CreateLocation(2));
         var attic = map.CreateLocation(1)!;
         host.Step();
-        Assert.Equal(["LevelButtonWIP", ""], attic.Owner.Find("Buttons")!.Children.Take(2).Select(place => string.Concat(place.Children.Select(child => child.Name))));
+        Assert.Equal(
+            ["LevelButtonWIP", ""],
+            attic.Owner.Find("Buttons")!.Children.Take(2).Select(place => string.Concat(place.Children.Select(child => child.Name))));
 
         static SceneObject Segment(string name, int places) => Templates.Define(name, t =>
         {

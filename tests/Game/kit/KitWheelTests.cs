@@ -23,7 +23,8 @@ public sealed class KitWheelTests : IDisposable
 
         Assert.DoesNotContain(ItemID.life, drawn);
         Assert.InRange(drawn.Count(item => item == ItemID.coin), 70, 130);
-        Assert.Equal(drawn.Count(item => item == ItemID.coin) * 10, CurrentUser.main[ItemID.coin] - ProfileAssistant.FirstStartCount(ItemID.coin));
+        var coins = CurrentUser.main[ItemID.coin] - ProfileAssistant.FirstStartCount(ItemID.coin);
+        Assert.Equal(drawn.Count(item => item == ItemID.coin) * 10, coins);
         Assert.Null(new SceneObject("Empty").Add(new SpinWheelAssistant()).EmitReward());
     }
 

@@ -98,7 +98,7 @@ internal static class KitPreviews
     private static IEnumerator Praise()
     {
         var session = Session(stage: 3);
-        session.rule.scoreBonus.Add(new ScoreBonus { name = "great", text = "Great!", score = 300, clip = "OutGame/botton" });
+        session.rule.scoreBonus.Add(new ScoreBonus { name = "great", text = "Great!", score = 300, clip = "InGame/star_reached" });
         var page = Canvas.Child("Praise").Stretched();
         page.Wallpaper();
         Templates.Require("Prefabs/UI/" + Feedback.TemplateName).Instantiate(page);

@@ -5,7 +5,8 @@ public partial class TargetCounter
     public const float Side = 170;
 
     /// <summary>The tick stamps onto the icon as the number goes.</summary>
-    private static readonly Clip Done = Clip.Once(0.35f).On("Card/Done").Active(0, true).Scale(2.2f, (0.6f, 0.9f, Ease.In), (0.8f, 1.08f), 1)
+    private static readonly Clip Done = Clip.Once(0.35f).On("Card/Done").Active(0, true)
+        .Scale(2.2f, (0.6f, 0.9f, Ease.In), (0.8f, 1.08f), 1)
         .Alpha(0, (0.4f, 1));
 
     [Template(ContentUtill.Folder + "TargetCounterColor")]

@@ -1,6 +1,8 @@
 namespace Tumblewick.Play;
 
-/// <summary>Shows the goals of the selected stage outside play: their targets, all done, or the live goals' values. It never changes.</summary>
+/// <summary>
+/// Shows the goals of the selected stage outside play: their targets, all done, or the live goals' values. It never changes.
+/// </summary>
 public sealed class TargetPanelPreview : TargetPanel
 {
     public PreviewType type { get; init; }

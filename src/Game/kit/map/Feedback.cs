@@ -1,6 +1,8 @@
 namespace Tumblewick.Play;
 
-/// <summary>The kit's praise message: a word and its points, shown once at a time; a message that is on screen is never cut short.</summary>
+/// <summary>
+/// The kit's praise message: a word and its points, shown once at a time; a message that is on screen is never cut short.
+/// </summary>
 public sealed partial class Feedback : ComponentAssistant<Feedback>
 {
     public const string ClipName = "Show";

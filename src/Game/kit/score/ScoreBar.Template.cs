@@ -27,7 +27,8 @@ public sealed partial class ScoreBar
 
         ring.Label("txtScore", "0", Theme.Number.Sized(84), 280).At(0, 10).Owner.Add(new ScoreCounter());
         var stars = t.Row("Stars", 10).Owner.At(Anchor.Bottom, 0, 50);
-        var shown = new[] { "Star1", "Star2", "Star3" }.Select(name => stars.Icon(name, Glyphs.StarUnlit, 90).Icon("Lit", Glyphs.Star, 90).Owner).ToArray();
+        var shown = new[] { "Star1", "Star2", "Star3" }
+            .Select(name => stars.Icon(name, Glyphs.StarUnlit, 90).Icon("Lit", Glyphs.Star, 90).Owner).ToArray();
         stars.Add(new ScoreStar { star1 = shown[0], star2 = shown[1], star3 = shown[2] });
     }
 }

@@ -1,6 +1,8 @@
 namespace Tumblewick.Play;
 
-/// <summary>A round bar that fills with the session's score up to the three-star score, and tells the star marks of each new star.</summary>
+/// <summary>
+/// A round bar that fills with the session's score up to the three-star score, and tells the star marks of each new star.
+/// </summary>
 public sealed partial class ScoreBar : Component
 {
     public static Action<StarType> onStarGet

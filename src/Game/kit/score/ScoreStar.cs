@@ -1,6 +1,8 @@
 namespace Tumblewick.Play;
 
-/// <summary>Shows one, two or three star objects for the session's score or, outside play, for the best score of the selected stage.</summary>
+/// <summary>
+/// Shows one, two or three star objects for the session's score or, outside play, for the best score of the selected stage.
+/// </summary>
 public sealed class ScoreStar : Component
 {
     public ClipPlayer? anim { get; private set; }

@@ -40,7 +40,12 @@ public sealed partial class SpinWheel
         t.Add(new ContentSound
         {
             onlyDuringSession = false,
-            clips = [new("Tick") { clip = "OutGame/botton" }, new("ButtonSuccess") { clip = "OutGame/botton" }, new("ButtonFailed") { clip = "OutGame/botton" }],
+            clips =
+            [
+                new("Tick") { clip = "OutGame/wheel_tick" },
+                new("ButtonSuccess") { clip = "OutGame/spinwheel" },
+                new("ButtonFailed") { clip = "OutGame/denied" },
+            ],
         });
         t.Add(new SpinWheel
         {

@@ -55,7 +55,8 @@ public sealed partial class SpinWheel
             while (current != target)
             {
                 var delta = Time.UnscaledDelta;
-                velocity = Maths.MoveTowards(velocity, Math.Min(spinningMaxVelocity, Math.Abs(current - target) + 1), (velocity + 5) * delta);
+                var wanted = Math.Min(spinningMaxVelocity, Math.Abs(current - target) + 1);
+                velocity = Maths.MoveTowards(velocity, wanted, (velocity + 5) * delta);
                 current = Maths.MoveTowards(current, target, velocity * delta);
                 wheel.LocalRotation = current;
                 Tick(velocity);

@@ -25,7 +25,8 @@ public sealed partial class SpinWheel : Component, ISounded
     public float lastTime { get; private set; } = -1;
 
     /// <summary>The angle at which the wheel stops for a sector, with u from −0.5 to 0.5 placing it within the sector.</summary>
-    public static float StopAngle(int index, float u) => (index * -SpinWhellItem.SectorAngle) + 360 - 1080 + (u * SpinWhellItem.SectorAngle);
+    public static float StopAngle(int index, float u) =>
+        (index * -SpinWhellItem.SectorAngle) + 360 - 1080 + (u * SpinWhellItem.SectorAngle);
 
     public void Spin()
     {

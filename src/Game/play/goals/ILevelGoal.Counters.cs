@@ -56,7 +56,8 @@ public abstract partial class ILevelGoal
     public void SubsribeToUpdate(TargetCounter shown) => counters.Add(shown);
 
     /// <summary>The target that the stage file sets, as a preview shows it; a missing setting gives 0.</summary>
-    protected virtual int PreviewTarget(LevelDesign design, LevelGoalInfo entry) => entry.parameters.Count > 0 ? entry.parameters[0].Int : 0;
+    protected virtual int PreviewTarget(LevelDesign design, LevelGoalInfo entry) =>
+        entry.parameters.Count > 0 ? entry.parameters[0].Int : 0;
 
     protected static int Setting(LevelGoalInfo entry, string key) => entry.HasParameter(key) ? entry[key].Int : 0;
 
