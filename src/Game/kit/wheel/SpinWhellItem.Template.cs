@@ -12,16 +12,16 @@ public sealed partial class SpinWhellItem
     {
         var background = Kit.Picture(t, "Background", "kit/wheel_sector").At(0, 201);
         var icon = t.Icon("Icon", null, 112).At(0, 240);
-        var counter = t.Label("txtCount", "", Theme.Outlined.Sized(54).Colored(Theme.Cream), 170).At(0, 340);
+        var counter = t.Label("txtCount", "", Theme.Outlined.Sized(58) with { OutlineWidth = 0.18f }, 170).At(0, 340);
         t.Add(new SpinWhellItem
         {
             background = background,
             icon = icon,
             counter = counter,
-            oddColor = Color.Hex(0xFFD08A),
-            evenColor = Color.Hex(0xF6C47E),
-            rareColor = Color.Hex(0x8FDCFF),
-            uniqueColor = Color.Hex(0xDCB0FF),
+            oddColor = Color.Hex(0xFFB928),
+            evenColor = Color.Hex(0xF08A3A),
+            rareColor = Color.Hex(0x389CF0),
+            uniqueColor = Color.Hex(0xA058E8),
             animation = t.Add(new ClipPlayer(Won) { PlayOnEnable = false }),
             collectionEffect = ContentUtill.GetPrefab<CollectionEffect>("CollectionEffect"),
         });
