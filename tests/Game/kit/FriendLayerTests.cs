@@ -43,7 +43,7 @@ public sealed class FriendLayerTests : IDisposable
     }
 
     [Fact]
-    public void Without_an_address_nothing_is_fetched_and_an_id_already_kept_leaves_the_queue_with_its_picture()
+    public void Offline_and_without_an_address_nothing_is_fetched_and_an_id_already_kept_leaves_the_queue_with_its_picture()
     {
         using var world = Start(settings: null);
         var waiting = Avatar("bram");
@@ -58,6 +58,7 @@ public sealed class FriendLayerTests : IDisposable
         Assert.Equal((0, "bram"), (server.Requests, string.Join(",", Online.main.avatarOrders)));
         Assert.Equal(["wendel"], heard);
         Assert.Equal("kit/avatar", waiting.image!.Sprite!.Name);
+        Assert.Equal((FacebookMode.Offline, false, 1), (Online.main.mode, Online.IsOnline, Online.main.players.Count));
     }
 
     [Fact]

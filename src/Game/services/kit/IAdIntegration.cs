@@ -6,7 +6,8 @@ namespace Tumblewick.Services;
 public abstract class IAdIntegration
 {
     /// <summary>The concrete plug-ins of the program. The game ships none: its own ads go through <see cref="AdvertisingMgr"/>.</summary>
-    public static IReadOnlyList<Type> allTypes { get; } = [];
+    public static IReadOnlyList<Type> allTypes { get; } =
+        [.. typeof(IAdIntegration).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(IAdIntegration)))];
 
     public AdType typeMask { get; set; }
 
