@@ -3,10 +3,13 @@ using System.Text.RegularExpressions;
 
 namespace Tumblewick.Engine;
 
-/// <summary>Reads the tags &lt;color=#RRGGBB[AA]&gt; and &lt;size=N&gt;, which nest. Anything else is plain text.</summary>
+/// <summary>
+/// Reads the tags &lt;color=#RRGGBB[AA]&gt;, &lt;size=N&gt; and &lt;size=N%&gt; (a share of the size around it), which nest. Anything else
+/// is plain text.
+/// </summary>
 internal static partial class Markup
 {
-    public static IEnumerable<TextSpan> Parse(string text)
+    public static IEnumerable<TextSpan> Parse(string text, float baseSize)
     {
         var sizes = new Stack<float?>([null]);
         var colors = new Stack<Color?>([null]);
@@ -17,7 +20,8 @@ internal static partial class Markup
             from = tag.Index + tag.Length;
             if (tag.Groups["size"] is { Success: true } size)
             {
-                sizes.Push(float.Parse(size.Value, CultureInfo.InvariantCulture));
+                var value = float.Parse(size.Value, CultureInfo.InvariantCulture);
+                sizes.Push(tag.Groups["share"].Success ? (sizes.Peek() ?? baseSize) * value / 100 : value);
             }
             else if (tag.Groups["rgb"] is { Success: true } rgb)
             {
@@ -39,6 +43,7 @@ internal static partial class Markup
 
     private static int Hex(Group digits) => int.Parse(digits.Value, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 
-    [GeneratedRegex("<size=(?<size>[1-9][0-9]{0,2})>|<color=#(?<rgb>[0-9A-Fa-f]{6})(?<alpha>[0-9A-Fa-f]{2})?>|</size>|</color>")]
+    [GeneratedRegex(
+        "<size=(?<size>[1-9][0-9]{0,2})(?<share>%)?>|<color=#(?<rgb>[0-9A-Fa-f]{6})(?<alpha>[0-9A-Fa-f]{2})?>|</size>|</color>")]
     private static partial Regex Tag();
 }

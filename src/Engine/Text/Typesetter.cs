@@ -41,7 +41,7 @@ internal sealed class Typesetter
         lock (Shapers)
         {
             var setter = new Typesetter(style, box);
-            foreach (var span in Markup.Parse(style.Wraps ? LineBreaks.MarkThai(text) : text))
+            foreach (var span in Markup.Parse(style.Wraps ? LineBreaks.MarkThai(text) : text, style.Size))
             {
                 setter.Add(span, language);
             }

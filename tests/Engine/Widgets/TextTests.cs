@@ -41,6 +41,8 @@ public sealed class TextTests
     {
         Assert.Equal(SizeOf("ab"), SizeOf("<color=#FF7F00>ab</color></color></size>"));
         Assert.Equal(2 * SizeOf("ab").X, SizeOf("<size=80>ab</size>").X, 0.5f);
+        Assert.Equal(SizeOf("<size=80>ab").X, SizeOf("<size=200%>ab</size>").X, 0.5f);
+        Assert.Equal(SizeOf("ab").X, SizeOf("<size=80><size=50%>ab</size></size>").X, 0.5f);
         Assert.Equal((50 + 40 + 40) * Line.LineHeight, SizeOf("<size=50>a</size>\n\nb").Y, 0.01f);
         Assert.True(SizeOf("<size=big>ab").X > 3 * SizeOf("ab").X);
 

@@ -24,6 +24,9 @@ internal sealed class LoopbackWebServer : IDisposable
     /// <summary>With null, a request is read and then left waiting for ever.</summary>
     public string? Body { get; set; }
 
+    /// <summary>A binary answer, which takes the place of <see cref="Body"/>.</summary>
+    public byte[]? Payload { get; set; }
+
     public int Requests { get; private set; }
 
     public void Dispose()
@@ -45,8 +48,9 @@ internal sealed class LoopbackWebServer : IDisposable
             }
 
             Requests++;
-            await Task.Delay(Body is null ? Timeout.Infinite : 0, stop.Token);
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {Status} Status\r\nConnection: close\r\n\r\n{Body}"));
+            await Task.Delay(Body is null && Payload is null ? Timeout.Infinite : 0, stop.Token);
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {Status} Status\r\nConnection: close\r\n\r\n"));
+            await client.GetStream().WriteAsync(Payload ?? Encoding.UTF8.GetBytes(Body ?? ""));
         }
     }
 }

@@ -5,6 +5,8 @@ public sealed class IngredientsGoal : PieceGoal<IngredientChip, IngredientsGoal>
 {
     protected override GoalItem Item => GoalItem.Paper;
 
+    public override string counter => "TargetCounterIngredient";
+
     protected override Event<ISlotContent> CountedOn => Project.onSlotContentDestroyed;
 
     /// <summary>A cell is worth clearing when it lies on an ingredient's way down to a holder, more so the more ingredients above it.</summary>

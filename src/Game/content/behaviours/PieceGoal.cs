@@ -32,6 +32,10 @@ public abstract class PieceGoal<TPiece, TKind> : ILevelGoal
 
     protected abstract GoalItem Item { get; }
 
+    public override GoalItem? CounterItem => Item;
+
+    protected override int PreviewTarget(LevelDesign design, LevelGoalInfo entry) => Setting(entry, TargetKey);
+
     public override bool IsComplete() => targetCount < 1;
 
     public override int Count() => targetCount;

@@ -30,6 +30,13 @@ public sealed class CarpetGoal : ILevelGoal
         count = MissionInfo.Current.MissionTargets.GetValueOrDefault(GoalItem.Carpet);
     }
 
+    public override List<TargetCounter> GetCurrentCounters(SessionInfo session) => throw NoCounter();
+
+    public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo entry, PreviewType type) =>
+        throw NoCounter();
+
+    public override void ShowValue(TargetCounter shown) => throw NoCounter();
+
     public override int GetAssess(Slot slot) => IsComplete() || slot.GetModifier<CarpetTile>().IsAlive() ? 0 : 5;
 
     public override void TakeMissionCounts(LevelGoalInfo entry, Queue<int> counts, Table_stage_database row) => Next(counts);
@@ -40,6 +47,8 @@ public sealed class CarpetGoal : ILevelGoal
         string[] bare = ["UndeadBlocker", "CoolerBlock", "CarpetTile"];
         targets[GoalItem.Carpet] = design.slots.Count - design.slots.Count(slot => bare.Any(slot.HasContent));
     }
+
+    private static NotImplementedException NoCounter() => new("The carpet has no counter: no goal panel may show it.");
 
     private void OnCarpet(ISlotContent carpet)
     {

@@ -73,9 +73,10 @@ public abstract partial class ILevelGoal
         CreateMatchCount = 0;
     }
 
-    /// <summary>Refreshes the goal after a count; a complete goal stops listening to its control event.</summary>
+    /// <summary>Refreshes the goal and its counters after a count; a complete goal stops listening to its control event.</summary>
     public void Control()
     {
+        RefreshCounters();
         if (IsComplete())
         {
             control?.RemoveListener(Control);

@@ -20,6 +20,9 @@ public abstract partial class LevelRule : ILiveContentUtill, ILocalized
     /// <summary>The continue offer is made only when this is above 0.</summary>
     public int movesOfferCount { get; init; } = 5;
 
+    /// <summary>The praise messages that the kit's feedback can show, with their points and sounds.</summary>
+    public List<ScoreBonus> scoreBonus { get; init; } = [];
+
     /// <summary>The hit generation of the stage. A content born in the current generation or later ignores hits.</summary>
     public int matchDate { get; set; }
 

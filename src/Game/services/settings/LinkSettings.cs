@@ -10,6 +10,12 @@ public sealed class LinkSettings
 
     public string? StorePage { get; set => field = Cleaned(value); }
 
+    /// <summary>
+    /// The address of a friend's public picture on the social network, with "{id}" where the friend's id goes. Without one, no
+    /// picture is downloaded and avatars keep their default.
+    /// </summary>
+    public string? ProfilePicture { get; set => field = Cleaned(value); }
+
     /// <summary>The link that the player shares; the store page unless one is given.</summary>
     public string? Share { get => field ?? StorePage; set => field = Cleaned(value); }
 
