@@ -14,6 +14,8 @@ public sealed partial class FieldAssistant
     /// </summary>
     public IEnumerator CreateField()
     {
+        // A tutorial that went with the last board may have left the player's touch limited to some cells.
+        Slot.interactive = null;
         var design = SessionInfo.current!.design;
         var access = new DelayedAccess(FrameBudget, fromThisMoment: false);
         var shape = design.slots.ConvertAll(slot => slot.position);

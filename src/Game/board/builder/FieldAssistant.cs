@@ -36,7 +36,7 @@ public sealed partial class FieldAssistant : ComponentAssistant<FieldAssistant>
         Slot.all.Clear();
         Slot.allActive.Clear();
         Slot.history.Clear();
-        Slot.interactive = [];
+        Slot.interactive = null;
         BoardState.Clear();
     }
 }

@@ -3,6 +3,7 @@ using Tumblewick.Board;
 using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Play;
+using Tumblewick.Ui;
 using Tumblewick.Workshop;
 
 namespace Tumblewick.Tests.Game.Play;
@@ -66,4 +67,57 @@ public sealed class TutorialRunnerTests
         game.Swap((0, 1), (1, 1));
         game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait, seconds: 20);
     }
+
+    [Fact]
+    public void Skipping_while_the_tutorial_is_still_coming_on_leaves_nothing_behind()
+    {
+        using var game = StageOne();
+        game.RunUntil(() => ILiveContentUtill.GetAll<Dialogue>().FirstOrDefault() is { } shown && shown.btn_Skip.Owner.IsActive, seconds: 20);
+
+        game.Click(ILiveContentUtill.GetAll<Dialogue>().Single().btn_Skip.Owner);
+        game.Run(5);
+
+        Assert.False(ILiveContentUtill.Contains<Dialogue>() || ILiveContentUtill.Contains<Character>() || ActionSay.bubble.IsAlive());
+        Assert.Null(Slot.interactive);
+    }
+
+    [Fact]
+    public void A_replay_from_the_pause_in_the_middle_of_a_tutorial_starts_it_afresh_and_a_cleared_stage_replays_without_it()
+    {
+        using var game = StageOne();
+        for (var step = 0; step < 50 && Slot.interactive is not { Count: > 0 }; step++)
+        {
+            Tumblewick.Tests.Tutorials.Follow(game);
+        }
+
+        Assert.NotNull(Slot.interactive);
+        Replay(game);
+        game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait && ILiveContentUtill.Contains<Dialogue>(), seconds: 30);
+        Assert.Single(ILiveContentUtill.GetAll<Dialogue>());
+        Assert.Single(ILiveContentUtill.GetAll<Character>());
+
+        UserData.Current.StageClear(1, 5000);
+        Replay(game);
+        game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait, seconds: 30);
+        game.Run(3);
+
+        Assert.False(ILiveContentUtill.Contains<Dialogue>() || ILiveContentUtill.Contains<Character>() || ActionSay.bubble.IsAlive());
+        Assert.Null(Slot.interactive);
+        var settings = GameSceneWorld.Session.settings;
+        Assert.Equal((true, true, true, true), (settings.mBoostersEnable, settings.sBoostersEnable, settings.showHints, settings.allowsToSave));
+    }
+
+    /// <summary>The pause popup's replay, past any interstitial, and the start popup's play.</summary>
+    private static void Replay(GameSceneWorld game)
+    {
+        UserData.Current.ShowInterstitial();
+        UI_Pause.Show();
+        game.ClickInPopup("Root/btnReplay");
+        game.RunUntil(() => GameSceneWorld.TopPopup is UI_StageInfo, seconds: 60);
+        game.ClickInPopup("Root/btnPlay");
+        game.RunUntil(() => GameSceneWorld.TopPopup is not UI_StageInfo, seconds: 20);
+    }
+
+    private static GameSceneWorld StageOne() =>
+        new(File.ReadAllText(Path.Combine(Repository.Root, "assets", "stages", "001.stage")), 1);
 }
