@@ -48,7 +48,7 @@ public sealed class CarpetGoal : ILevelGoal
         targets[GoalItem.Carpet] = design.slots.Count - design.slots.Count(slot => bare.Any(slot.HasContent));
     }
 
-    private static NotImplementedException NoCounter() => new("The carpet has no counter: no goal panel may show it.");
+    private static InvalidOperationException NoCounter() => new("The carpet has no counter: no goal panel may show it.");
 
     private void OnCarpet(ISlotContent carpet)
     {
