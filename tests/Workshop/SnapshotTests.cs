@@ -1,3 +1,4 @@
+using Tumblewick.Board;
 using Tumblewick.Play;
 using Tumblewick.Workshop;
 
@@ -57,6 +58,42 @@ public sealed class SnapshotTests
         Preferences.SetString("lastSession", stored);
         SessionAssistant.main.Quit();
         Assert.Equal("", Preferences.GetString("lastSession"));
+    }
+
+    [Fact]
+    public void A_snapshot_that_cannot_be_read_gives_no_session_and_the_mask_comes_back_entry_by_entry()
+    {
+        using var host = new HeadlessHost();
+        host.World.Enter();
+        StageSubject.From(null, new FileInfo(Path.Combine(Folder, "blocks.stage"))).Install();
+        AutoPlay.Prepare();
+        AutoPlay.Begin(1);
+        host.RunUntil(() => AutoPlay.Mode == nameof(PlayingMode.Wait), seconds: 60);
+        var text = SessionInfo.current!.ToXml();
+        var mask = System.Text.RegularExpressions.Regex.Match(text, "color_mask=\"([^\"]*)\"").Groups[1].Value;
+        SessionAssistant.main.Quit();
+
+        string[] broken =
+        [
+            text[..^10],
+            text.Replace("score=\"", "points=\"", StringComparison.Ordinal),
+            text.Replace("score=\"", "score=\"99999999999", StringComparison.Ordinal),
+            text.Replace("<rule", "<regel", StringComparison.Ordinal).Replace("</rule>", "</regel>", StringComparison.Ordinal),
+            text.Replace("position=\"(", "position=\"[", StringComparison.Ordinal),
+            text.Replace(mask, mask + ",5", StringComparison.Ordinal),
+            text.Replace("<bigObjects />", "<bigObjects><Nothing position=\"(0, 0)\" /></bigObjects>", StringComparison.Ordinal),
+        ];
+        foreach (var snapshot in broken)
+        {
+            Assert.Null(SessionInfo.FromXml(snapshot));
+            Assert.NotNull(host.Log.FirstException);
+            host.Log.Clear();
+        }
+
+        var restored = SessionInfo.FromXml(text.Replace(mask, "0:3,1:0,2:4", StringComparison.Ordinal));
+        Assert.NotNull(restored);
+        Assert.Equal([(ItemColor.Red, ItemColor.Yellow), (ItemColor.Green, ItemColor.Red), (ItemColor.Blue, ItemColor.Purple)],
+            restored.colorMask.Select(entry => (entry.Key, entry.Value)));
     }
 
     private static string Counts(SessionInfo session) => string.Join(" ", session.GetGoals().Select(goal => goal.Count()));

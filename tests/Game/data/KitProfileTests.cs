@@ -122,6 +122,20 @@ public sealed class KitProfileTests : IDisposable
         Assert.True(UserUtils.ReadProfileFromDevice().IsEmpty());
     }
 
+    [Theory]
+    [InlineData("""<inventory><item item="1" count="99999999999" /></inventory>""")]
+    [InlineData("""<inventory><item item="1" count="many" /></inventory>""")]
+    [InlineData("""<sessions><session level="3" score="900" /></sessions>""")]
+    [InlineData("""<life time="999999999999999999999" />""")]
+    [InlineData("""<life time="9223372036854775807" />""")]
+    public void A_stored_profile_that_cannot_be_read_gives_a_new_one_with_a_warning(string children)
+    {
+        Store(children);
+
+        Assert.True(Profile.IsEmpty());
+        Assert.Contains(host.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("kit profile", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_new_profile_has_a_count_for_every_kind() =>
         Assert.All(Enum.GetValues<ItemID>(), item => Assert.InRange(Profile[item], 0, 100));

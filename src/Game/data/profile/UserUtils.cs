@@ -27,7 +27,7 @@ public static class UserUtils
         {
             return CurrentUser.Deserialize(XElement.Parse(text));
         }
-        catch (Exception fault) when (fault is XmlException or FormatException)
+        catch (Exception fault) when (fault is XmlException or FormatException or OverflowException or ArgumentOutOfRangeException)
         {
             Log.Warning($"The stored kit profile can't be read, so a new one starts. {fault.Message}");
             return new CurrentUser();

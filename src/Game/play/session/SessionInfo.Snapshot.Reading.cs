@@ -32,7 +32,7 @@ public sealed partial class SessionInfo
             session.rule.Deserialize(Element(root, "rule"));
             return session;
         }
-        catch (Exception fault) when (fault is XmlException or FormatException or InvalidOperationException or ArgumentException or KeyNotFoundException or StageFileException)
+        catch (Exception fault) when (fault is XmlException or FormatException or OverflowException or InvalidOperationException or ArgumentException or KeyNotFoundException or StageFileException)
         {
             Log.Exception(fault);
             FieldAssistant.RemoveField();
@@ -119,10 +119,12 @@ public sealed partial class SessionInfo
         }
     }
 
+    /// <summary>The mask's entries, each "logical:physical"; an entry of another shape makes the snapshot unreadable.</summary>
     private static Dictionary<ItemColor, ItemColor> ReadMask(string text) =>
-        text.Length == 0 ? [] : text.Split(',').Select(entry => entry.Split(':')).ToDictionary(
-            pair => (ItemColor)int.Parse(pair[0], NumberStyles.Integer, CultureInfo.InvariantCulture),
-            pair => (ItemColor)int.Parse(pair[1], NumberStyles.Integer, CultureInfo.InvariantCulture));
+        text.Length == 0 ? [] : text.Split(',').Select(entry => entry.Split(':') is [var logical, var physical]
+            ? (logical, physical) : throw new FormatException($"The snapshot's colour \"{entry}\" is not a pair.")).ToDictionary(
+            pair => (ItemColor)int.Parse(pair.logical, NumberStyles.Integer, CultureInfo.InvariantCulture),
+            pair => (ItemColor)int.Parse(pair.physical, NumberStyles.Integer, CultureInfo.InvariantCulture));
 
     private static XElement Element(XElement parent, string name) =>
         parent.Element(name) ?? throw new FormatException($"The snapshot has no \"{name}\".");

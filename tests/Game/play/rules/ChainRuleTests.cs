@@ -28,11 +28,11 @@ public sealed class ChainRuleTests
     public void A_chain_of_one_colour_spends_a_move_and_breaks_its_chips_while_a_single_press_does_nothing()
     {
         using var game = new GameSceneWorld(Board);
-        Draw(game, (3, 4));
+        RulePointer.Draw(game, (3, 4));
         game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait);
         Assert.Equal((20, 30), (GameSceneWorld.Session.GetMovesCount(), RedsLeft()));
 
-        Draw(game, (0, 4), (1, 4), (2, 4));
+        RulePointer.Draw(game, (0, 4), (1, 4), (2, 4));
         game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait, seconds: 20);
 
         Assert.Equal((19, 27), (GameSceneWorld.Session.GetMovesCount(), RedsLeft()));
@@ -44,7 +44,7 @@ public sealed class ChainRuleTests
     {
         using var game = new GameSceneWorld(Board);
         // Across to the fourth red, back to the third, then down onto a green, which doesn't join.
-        Draw(game, (0, 4), (1, 4), (2, 4), (3, 4), (2, 4), (2, 3));
+        RulePointer.Draw(game, (0, 4), (1, 4), (2, 4), (3, 4), (2, 4), (2, 3));
         game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait, seconds: 20);
 
         Assert.Equal(27, RedsLeft());
@@ -54,7 +54,7 @@ public sealed class ChainRuleTests
     public void A_chain_as_long_as_the_most_takes_every_chip_of_its_colour_and_a_square_sends_a_rocket()
     {
         using var game = new GameSceneWorld(Board);
-        Draw(game, (0, 4), (1, 4), (2, 4), (3, 4), (4, 4), (5, 4), (6, 4));
+        RulePointer.Draw(game, (0, 4), (1, 4), (2, 4), (3, 4), (4, 4), (5, 4), (6, 4));
         game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait, seconds: 20);
 
         // Seven in the top row and the four others.
@@ -78,7 +78,7 @@ public sealed class ChainRuleTests
               G B G Y G
               B Y B G Y
             """);
-        Draw(game, (0, 3), (1, 3), (1, 2), (0, 2));
+        RulePointer.Draw(game, (0, 3), (1, 3), (1, 2), (0, 2));
         game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait, seconds: 20);
 
         Assert.Single(ILiveContentUtill.GetAll<IChip>(chip => chip.Owner.Name.StartsWith("LightningBomb", StringComparison.Ordinal)));
@@ -102,7 +102,7 @@ public sealed class ChainRuleTests
             """);
         for (var move = 0; move < 30 && GameSceneWorld.Mode == PlayingMode.Wait; move++)
         {
-            Draw(game, [.. LongestChain()]);
+            RulePointer.Draw(game, [.. RulePointer.LongestChain()]);
             game.RunUntil(() => GameSceneWorld.Mode is PlayingMode.Wait or PlayingMode.Bonus or PlayingMode.YouWin or null, seconds: 30);
         }
 
@@ -111,46 +111,7 @@ public sealed class ChainRuleTests
         Assert.True(GameSceneWorld.Session.GetGoals().All(goal => goal.IsComplete()));
     }
 
-    /// <summary>Presses on the first cell, moves over the others in order, and lets go on the last.</summary>
-    private static void Draw(GameSceneWorld game, params (int X, int Y)[] cells)
-    {
-        game.Press(Cell(cells[0]));
-        game.Run(2);
-        foreach (var cell in cells.Skip(1))
-        {
-            game.Move(Cell(cell));
-            game.Run(2);
-        }
-
-        game.Release(Cell(cells[^1]));
-        game.Run(2);
-    }
-
-    /// <summary>A long path through neighbours of one colour, found by walking from each cell.</summary>
-    private static List<(int X, int Y)> LongestChain()
-    {
-        List<(int X, int Y)> best = [];
-        foreach (var start in Slot.allActive.Values.Where(slot => slot.color.IsPhysicalColor()))
-        {
-            var path = new List<Slot> { start };
-            while (Utils.straightSides.Select(side => path[^1][side]).FirstOrDefault(next =>
-                next.IsAlive() && next.color == start.color && !path.Contains(next)) is { } step)
-            {
-                path.Add(step);
-            }
-
-            if (path.Count > best.Count)
-            {
-                best = [.. path.Select(slot => (slot.position.x, slot.position.y))];
-            }
-        }
-
-        return best;
-    }
-
     /// <summary>The reds still to collect; the goal counts the colour that the stage shows for its logical red.</summary>
     private static int RedsLeft() => GameSceneWorld.Session.GetGoals().OfType<ColorCollectionGoal>().Single()
         .colorTarget[GameSceneWorld.Session.colorMask[ItemColor.Red]];
-
-    private static Vector2 Cell((int X, int Y) at) => Slot.allActive[new int2(at.X, at.Y)].Owner.Position;
 }

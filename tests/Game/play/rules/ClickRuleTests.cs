@@ -28,10 +28,10 @@ public sealed class ClickRuleTests
     public void A_tap_on_a_group_takes_it_and_leaves_the_special_chip_of_its_shape_while_a_lone_chip_does_nothing()
     {
         using var game = new GameSceneWorld(Board);
-        Tap(game, (0, 1));
+        RulePointer.Tap(game, (0, 1));
         Assert.Equal((20, 30), (GameSceneWorld.Session.GetMovesCount(), Left(ItemColor.Red)));
 
-        Tap(game, (2, 4));
+        RulePointer.Tap(game, (2, 4));
 
         Assert.Equal((19, 25), (GameSceneWorld.Session.GetMovesCount(), Left(ItemColor.Red)));
         Assert.Single(Chips("HorizontalBomb"));
@@ -41,10 +41,10 @@ public sealed class ClickRuleTests
     public void A_tapped_bomb_goes_off_and_costs_a_move()
     {
         using var game = new GameSceneWorld(Board);
-        Tap(game, (2, 4));
+        RulePointer.Tap(game, (2, 4));
         var bomb = Chips("HorizontalBomb").Single().slot!.position;
 
-        Tap(game, (bomb.x, bomb.y));
+        RulePointer.Tap(game, (bomb.x, bomb.y));
 
         Assert.Equal(18, GameSceneWorld.Session.GetMovesCount());
         Assert.Empty(Chips("HorizontalBomb"));
@@ -79,17 +79,10 @@ public sealed class ClickRuleTests
             """);
         for (var move = 0; move < 30 && GameSceneWorld.Mode == PlayingMode.Wait; move++)
         {
-            var biggest = MatchClickRule.FindMoves().MaxBy(group => group.Count)!;
-            Tap(game, (biggest[0].position.x, biggest[0].position.y));
+            RulePointer.TapBiggestGroup(game);
         }
 
         Assert.True(GameSceneWorld.Session.GetGoals().All(goal => goal.IsComplete()));
-    }
-
-    private static void Tap(GameSceneWorld game, (int X, int Y) cell)
-    {
-        game.Click(Slot.allActive[new int2(cell.X, cell.Y)].Owner.Position);
-        game.RunUntil(() => GameSceneWorld.Mode is PlayingMode.Wait or PlayingMode.Bonus or PlayingMode.YouWin, seconds: 20);
     }
 
     private static List<IChip> Chips(string template) =>
