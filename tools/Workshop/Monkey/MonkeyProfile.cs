@@ -1,3 +1,4 @@
+using Tumblewick.Board;
 using Tumblewick.Data;
 using Tumblewick.Services;
 
@@ -20,6 +21,25 @@ internal sealed record MonkeyProfile(string Name, int Cleared, int Coins, int Ea
         eItemType.Pre_rainbow, eItemType.Pre_set, eItemType.Pre_moveplus,
     ];
 
+    /// <summary>Stages to play beyond the last one cleared.</summary>
+    private const int StagesAhead = 3;
+
+    /// <summary>A plain stage of the monkey's own, with moves enough to try the boosters on it.</summary>
+    private const string FillerStage = """
+        moves 20
+        colours 5
+        stars 100 200 300
+        goal colour R=30
+        board
+          * * * * * * *
+          * * * * * * *
+          * * * * * * *
+          * * * * * * *
+          * * * * * * *
+          * * * * * * *
+          * * * * * * *
+        """;
+
     /// <summary>The profile by its name.</summary>
     /// <exception cref="HostException">There is none of that name.</exception>
     public static MonkeyProfile Named(string name) => All.FirstOrDefault(profile => profile.Name == name)
@@ -37,11 +57,29 @@ internal sealed record MonkeyProfile(string Name, int Cleared, int Coins, int Ea
             }
         }
 
+        InstallStagesBeyondTheCampaign();
         if (Cleared > 0)
         {
             settings.Links.StorePage = "https://example.org/tumblewick";
             settings.Links.MoreGames = "https://example.org/games";
             settings.Links.Support = "help@example.org";
+        }
+    }
+
+    /// <summary>
+    /// A profile further on than the campaign reaches needs its stages, and a few more to play: without them its player would stand
+    /// at the campaign's end with every booster still locked, and the monkey would never reach the boosters' shop.
+    /// </summary>
+    private void InstallStagesBeyondTheCampaign()
+    {
+        if (Cleared == 0)
+        {
+            return;
+        }
+
+        for (var stage = Table_stage_database.Data.Count + 1; stage <= Cleared + StagesAhead; stage++)
+        {
+            StageParser.Parse(FillerStage, stage).Install();
         }
     }
 

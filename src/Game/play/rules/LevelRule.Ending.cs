@@ -55,7 +55,10 @@ public abstract partial class LevelRule
         UI_Failed.Show(MissionInfo.Current.Level, session.GetScore());
         if (GameCamera.main.IsAlive())
         {
-            yield return StartRoutine(GameCamera.main.HideFieldRoutine());
+            // The camera runs the pause itself: a retry can end this routine in the middle of it, and the next attempt waits for the
+            // camera's flag, which only the finished pause clears.
+            var camera = GameCamera.main;
+            yield return camera.StartRoutine(camera.HideFieldRoutine());
         }
 
         Project.ClearDelegates();

@@ -44,4 +44,24 @@ public sealed class StageEndTests
 
         Assert.Equal(1, Tumblewick.Data.UserData.Current.GetStageFailCount(9));
     }
+
+    [Fact]
+    public void Trying_again_at_once_from_the_failed_popup_starts_the_next_attempt()
+    {
+        using var game = new GameSceneWorld(OneMove);
+        game.Swap((1, 2), (1, 1));
+        game.RunUntil(() => GameSceneWorld.TopPopup is UI_Continue, seconds: 10);
+        game.ClickInPopup("Root/btnClose");
+        game.RunUntil(() => GameSceneWorld.TopPopup is UI_Failed, seconds: 10);
+
+        // Both pressed while the lost stage still pauses the view.
+        game.Run(0.3);
+        game.Click(GameSceneWorld.TopPopup!.Owner.Find("Root/btnAgain")!);
+        game.RunUntil(() => GameSceneWorld.TopPopup is UI_StageInfo, seconds: 5);
+        game.Run(0.3);
+        game.Click(GameSceneWorld.TopPopup!.Owner.Find("Root/btnPlay")!);
+
+        game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait, seconds: 20, $"the next attempt, not {GameSceneWorld.Mode} under {GameSceneWorld.TopPopup}");
+        Assert.Equal(1, GameSceneWorld.Session.GetMovesCount());
+    }
 }
