@@ -1,5 +1,6 @@
 using Oltar;
 using Tumblewick.Services;
+using Tumblewick.Ui;
 using static Tumblewick.Services.AdSupply;
 
 namespace Tumblewick.Tests;
@@ -38,6 +39,9 @@ public sealed class RewardedVideoTests : IDisposable
 
         Assert.Equal([true, true, true, false], outcomes);
         Assert.True(UIMgr.Get.BackEventEnable);
+
+        // The player who pressed for the last one is told that none can play.
+        Assert.Equal("No video", Assert.IsType<UI_MsgBox>(UITemplate<UIPopup>.Get.CurrentUI).txtTitle.Value);
         Assert.Equal(Enumerable.Repeat("Ad_Video EvenName=RewardedVideoTests", 3), ServiceWorld.Events);
         Assert.Equal(Enumerable.Repeat("Ad_Reward type=RewardedVideoTests", 3), ServiceWorld.Attributions);
     }

@@ -36,6 +36,9 @@ public sealed partial class AdvertisingMgr
         }
         else
         {
+            // The player pressed a video button: a word tells that none can play now, rather than nothing at all.
+            var texts = Localization.Get;
+            UI_MsgBox.ShowOk(texts.GetText("NO_VIDEO_TITLE"), texts.GetText("NO_VIDEO"), null, texts.GetText("OK"));
             AnswerAtOnce(onAdRewarded, rewarded: false);
         }
     }
