@@ -22,7 +22,7 @@ public sealed class StagesStepTests : IDisposable
         Assert.Empty(context.Faults);
         // The showcase's stages are checked but lie outside the campaign.
         var count = Directory.GetFiles(root[StagesStep.Folder]).Length;
-        Assert.Equal(Enumerable.Range(1, count).Select(n => $"Levels/level_{n}"), context.Outputs.Keys.Where(key => key.StartsWith("Levels/")).Order());
+        Assert.Equal(Enumerable.Range(1, count).Select(n => $"Levels/level_{n}").Order(), context.Outputs.Keys.Where(key => key.StartsWith("Levels/")).Order());
         List<Table_stage_database>? rows = null;
         Assert.True(TableData<Table_stage_database>.getTableList(context.Outputs[Table_stage_database.Resource], ref rows));
         Assert.Equal(Enumerable.Range(1, count), rows!.Select(row => row.index));
@@ -32,7 +32,7 @@ public sealed class StagesStepTests : IDisposable
     [Theory]
     [InlineData("001.stage", "moves ", "moves 0", "moves takes a whole number from 1")]
     [InlineData("001.stage", "goal colour", "goal colour R=15 P=3", "the goal counts one that it lacks")]
-    [InlineData("002.stage", "  . . * * * * . .", "  . . * * X * . .", "'X' is not in the key")]
+    [InlineData("002.stage", "  . . * * * * * . .", "  . . * * X * * . .", "'X' is not in the key")]
     [InlineData("003.stage", "goal ", "", "The stage needs a goal")]
     public void A_spoiled_source_is_rejected_at_its_line(string source, string good, string bad, string message)
     {
@@ -58,12 +58,13 @@ public sealed class StagesStepTests : IDisposable
     {
         CopySources();
         File.Move(Path.Combine(root[StagesStep.Folder], "002.stage"), Path.Combine(root[StagesStep.Folder], "two.stage"));
+        var numbered = Directory.GetFiles(root[StagesStep.Folder], "0*.stage").Length;
         var context = new BakeContext(root.Path);
 
         new StagesStep().Bake(context);
 
         Assert.Equal(
-            [$"{StagesStep.Folder}(1): error: The stages are numbered 1 to 4 without gaps, and 002.stage is missing.",
+            [$"{StagesStep.Folder}(1): error: The stages are numbered 1 to {numbered} without gaps, and 002.stage is missing.",
              $"{StagesStep.Folder}/two.stage(1): error: A stage source is named by its stage's number, such as 007.stage."],
             context.Faults.Select(fault => fault.ToString()));
     }

@@ -26,6 +26,7 @@ public sealed class GoalCounterTests : IDisposable
         var session = new SessionInfo(levels.GetDesign(5));
         SessionInfo.current = session;
         var goal = session.goals.OfType<ColorCollectionGoal>().Single();
+        var counts = goal.colorTarget.ToDictionary(pair => pair.Key, pair => pair.Value.ToString(CultureInfo.InvariantCulture));
         var panel = page.Build(t => t.Row("Goals", 20).Owner.Add(new TargetPanel()));
         panel.Owner.SetActive(false);
         panel.Owner.SetActive(true);
@@ -33,14 +34,14 @@ public sealed class GoalCounterTests : IDisposable
 
         var counters = panel.Owner.Children.Where(child => child.IsAlive()).Select(child => child.Require<TargetCounterColor>()).ToList();
         Assert.Equal([.. goal.colorTarget.Keys], counters.Select(counter => counter.color));
-        Assert.All(counters, counter => Assert.Equal(("16", ((GoalItem)counter.color).Icon()), (counter.counter!.Value, counter.icon!.Sprite)));
+        Assert.All(counters, counter => Assert.Equal((counts[counter.color], ((GoalItem)counter.color).Icon()), (counter.counter!.Value, counter.icon!.Sprite)));
 
         var (first, second) = (counters[0].color, counters[1].color);
         goal.colorTarget[first] = 3;
         goal.colorTarget[second] = 0;
         goal.Control();
         Assert.Equal(
-            [("3", true, false), ("16", false, true)],
+            [("3", true, false), (counts[second], false, true)],
             counters.Take(2).Select(counter => (counter.counter!.Value, counter.counter.Owner.ActiveSelf, counter.complete)));
     }
 

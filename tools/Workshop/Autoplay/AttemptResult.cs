@@ -14,4 +14,4 @@ internal enum AttemptEnd
 }
 
 /// <summary>One attempt at a stage, by the automatic player, on a fresh profile.</summary>
-internal sealed record AttemptResult(int Stage, int Seed, AttemptEnd End, long Frames, double Seconds, string? Fault = null);
+internal sealed record AttemptResult(int Stage, int Seed, AttemptEnd End, long Frames, double Seconds, string? Fault = null, int Score = 0);

@@ -14,6 +14,9 @@ internal static class AutoPlay
 
     public static bool Won => SessionAssistant.main._PlayLog.result;
 
+    /// <summary>The score that the last played stage ended with.</summary>
+    public static int Score => SessionAssistant.main._PlayLog.score;
+
     /// <summary>The moves left in the stage being played; -1 outside a stage.</summary>
     public static int MovesLeft => SessionInfo.current?.GetMovesCount() ?? -1;
 

@@ -53,7 +53,8 @@ internal sealed class AutoplayCommand : IWorkshopCommand
         {
             output.WriteLine(
                 $"Stage {summary.Stage}: {summary.Wins} of {summary.Runs} won, {summary.Stalls} stalled, {summary.Errors} failed, " +
-                $"{summary.Frames} frames in {summary.Seconds:0.0} s");
+                $"{summary.Frames} frames in {summary.Seconds:0.0} s" +
+                (summary.Scores.Length > 0 ? $", won with scores {string.Join(" / ", summary.Scores)}" : ""));
         }
 
         foreach (var fault in results.Where(result => result.End is AttemptEnd.Stalled or AttemptEnd.Failed))

@@ -57,7 +57,7 @@ internal static class StageAttempt
             }
 
             var end = AutoPlay.Won ? AttemptEnd.Won : AttemptEnd.Lost;
-            return new AttemptResult(stage, seed, end, frames, clock.Elapsed.TotalSeconds);
+            return new AttemptResult(stage, seed, end, frames, clock.Elapsed.TotalSeconds, Score: AutoPlay.Score);
         }
         catch (Exception fault) when (fault is WorldFaultException or StageFileException or KeyNotFoundException)
         {

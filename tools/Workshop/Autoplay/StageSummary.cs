@@ -10,7 +10,8 @@ internal sealed record StageSummary(
     [property: JsonPropertyName("stalls")] int Stalls,
     [property: JsonPropertyName("errors")] int Errors,
     [property: JsonPropertyName("frames")] long Frames,
-    [property: JsonPropertyName("seconds")] double Seconds)
+    [property: JsonPropertyName("seconds")] double Seconds,
+    [property: JsonPropertyName("scores")] int[] Scores)
 {
     public static StageSummary Of(int stage, IReadOnlyCollection<AttemptResult> attempts) => new(
         stage,
@@ -19,5 +20,10 @@ internal sealed record StageSummary(
         attempts.Count(attempt => attempt.End == AttemptEnd.Stalled),
         attempts.Count(attempt => attempt.End == AttemptEnd.Failed),
         attempts.Sum(attempt => attempt.Frames),
-        Math.Round(attempts.Sum(attempt => attempt.Seconds), 3));
+        Math.Round(attempts.Sum(attempt => attempt.Seconds), 3),
+        Quartiles([.. attempts.Where(attempt => attempt.End == AttemptEnd.Won).Select(attempt => attempt.Score).Order()]));
+
+    /// <summary>The lowest, lower quartile, median, upper quartile and highest of the won attempts' scores; none without a win.</summary>
+    private static int[] Quartiles(int[] sorted) =>
+        sorted.Length == 0 ? [] : [.. ((double[])[0, 0.25, 0.5, 0.75, 1]).Select(at => sorted[(int)Math.Round(at * (sorted.Length - 1))])];
 }

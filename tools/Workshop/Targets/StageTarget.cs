@@ -1,5 +1,6 @@
 using Oltar;
 using Tumblewick.Board;
+using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Ui;
 
@@ -19,9 +20,19 @@ internal static class StageTarget
         KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
         KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
         subject.Install();
+        ClearBefore(stage);
         StageFlow.Play(stage);
         yield return Wait.Until(() => SessionInfo.current?.rule.OrNull()?.GetMode() == PlayingMode.Wait);
         Camera.Main?.StartRoutine(Report());
+    }
+
+    /// <summary>Wins the campaign's stages before this one, so that it opens as it does for the player who reaches it: its boosters unlocked.</summary>
+    private static void ClearBefore(int stage)
+    {
+        foreach (var earlier in Enumerable.Range(1, Math.Max(0, stage - 1)).Where(Table_stage_database.Data.ContainsKey))
+        {
+            UserData.Current.StageClear(earlier, score: 1);
+        }
     }
 
     private static IEnumerator Report()

@@ -1,20 +1,29 @@
 using Oltar;
 using Tumblewick.Board;
 using Tumblewick.Core;
+using Tumblewick.Data;
 using Tumblewick.Play;
 using Varnok.GameCore;
 
 namespace Tumblewick.Tests.Game.Play;
 
-/// <summary>The game scene as the stage popup opens it, on a stage source of the test's own, played through the real input.</summary>
+/// <summary>
+/// The game scene as the stage popup opens it, on a stage source of the test's own, played through the real input. With
+/// <paramref name="cleared"/> the player has first won the campaign's stages 1 to that number, as one who reached the stage has.
+/// </summary>
 internal sealed class GameSceneWorld : HeadlessHost
 {
-    public GameSceneWorld(string source, int number = 9, int seed = 1)
+    public GameSceneWorld(string source, int number = 9, int seed = 1, int cleared = 0)
         : base(new WorldSetup { Seed = seed })
     {
         KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
         KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
         AppMgr.Get.Init();
+        foreach (var stage in Enumerable.Range(1, cleared))
+        {
+            UserData.Current.StageClear(stage, score: 1);
+        }
+
         StageParser.Parse(source, number).Install();
         StageFlow.Play(number);
         RunUntil(() => Mode == PlayingMode.Wait, seconds: 20);

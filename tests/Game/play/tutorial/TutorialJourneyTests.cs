@@ -6,7 +6,10 @@ using Tumblewick.Workshop;
 
 namespace Tumblewick.Tests.Game.Play;
 
-/// <summary>Every tutorial of the campaign, followed as a new player would: tap the bubble, do what the hand shows.</summary>
+/// <summary>
+/// Every tutorial of the campaign, followed as a new player would who has won the stages before it: tap the bubble, do what the
+/// hand shows.
+/// </summary>
 public sealed class TutorialJourneyTests
 {
     /// <summary>Each campaign stage whose source has a tutorial, with a few seeds each.</summary>
@@ -32,7 +35,7 @@ public sealed class TutorialJourneyTests
     public void A_tutorial_is_followed_by_pointer_to_its_end_and_the_stage_then_plays_on(int stage, int seed)
     {
         var source = File.ReadAllText(Path.Combine(Repository.Root, "assets", "stages", $"{stage:D3}.stage"));
-        using var game = new GameSceneWorld(source, stage, seed);
+        using var game = new GameSceneWorld(source, stage, seed, cleared: stage - 1);
         game.RunUntil(() => ILiveContentUtill.Contains<Dialogue>(), seconds: 10);
 
         for (var step = 0; step < 400 && ILiveContentUtill.Contains<Dialogue>(); step++)
