@@ -53,6 +53,13 @@ internal static class BombPreviews
     [Preview("Bombs", "mix")]
     private static IEnumerator Mix() => SwapAfterStage((3, 4), (4, 4));
 
+    [Preview("Bombs", "gauge")]
+    private static IEnumerator Gauge()
+    {
+        yield return Stage();
+        SessionInfo.current!.rule.SetMode(PlayingMode.GaugeBoom);
+    }
+
     private static IEnumerator HitAfterStage(int x, int y)
     {
         yield return Stage();

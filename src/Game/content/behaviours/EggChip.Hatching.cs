@@ -31,10 +31,9 @@ public sealed partial class EggChip
         var hatched = FieldAssistant.main.Add(ContentUtill.GetPrefab<ISlotContent>(name)!, slot, ItemColor.Unknown);
         switch (hatched)
         {
-            case ILayered layers:
-                // The sandwich comes with a single layer, and shows just that one.
-                layers.layer = 1;
-                layers.OnChangeLayer(1);
+            case StackedBlock crate:
+                // The crate comes with a single layer and shows just that one; losing the others earns nothing.
+                crate.ShowLayers(1);
                 break;
             case AlarmClockChip clock:
                 clock.SetCountDown(HatchedClockCount);

@@ -23,8 +23,8 @@ public sealed class KeyChip : IChip, IColored, IDestroyable, INeedToBeSetup, IGe
 
     /// <summary>Nothing in play asks this: generators ask the safe goal.</summary>
     public bool GenerationCondition() =>
-        SessionInfo.current is { } session && session.goals.Find(goal => goal.Owner.Name == "SafeGoal") is { } safes
-        && !session.IsCompleteTarget() && ILiveContentUtill.Count<KeyChip>() < safes.MissionActive && Rng.Play.Value > GenerationChance;
+        SessionInfo.current is { } session && session.IsLevelGoal<SafeGoal>()
+        && !session.IsCompleteTarget() && ILiveContentUtill.Count<KeyChip>() < SafeGoal.activeCount && Rng.Play.Value > GenerationChance;
 
     public static bool IsTagVisible(SlotSettings slot) => ChipRules.GeneratorSwitch(slot, nameof(KeyChip)) == 1;
 

@@ -30,10 +30,15 @@ public abstract class StackedBlock : IBlock, ILayered, IDestroyable, INeedToBeSe
         layer = GetLayerCount();
     }
 
-    public virtual void OnSetupByContentInfo(Slot slot, SlotContent info)
+    public virtual void OnSetupByContentInfo(Slot slot, SlotContent info) => ShowLayers(info.Number("layer"));
+
+    /// <summary>
+    /// Puts the block at the given layer quietly, as it stands when it appears: the objects above go without debris, sound or
+    /// score. A layer outside the kind's range shows as the nearest that it has.
+    /// </summary>
+    public void ShowLayers(int count)
     {
-        // A layer outside the kind's range shows as the nearest that it has.
-        layer = Math.Clamp(info.Number("layer"), 1, GetLayerCount());
+        layer = Math.Clamp(count, 1, GetLayerCount());
         for (var index = layerObjects.Length - 1; index >= layer; index--)
         {
             if (layerObjects[index].IsAlive())

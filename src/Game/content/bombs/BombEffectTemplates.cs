@@ -92,7 +92,7 @@ internal static class BombEffectTemplates
         t.Picture("Glow", "effects/glow").Sorted(SortingLayers.UI, 0).Color = new Color(1, 0.8f, 0.45f, 0.8f);
         t.Picture("Icon", "bombs/gauge").Sorted(SortingLayers.UI, 1);
         t.Particles("Wake", Bursts.Wake).Sorted(SortingLayers.UI, -1);
-        t.Add(new MorbrookNodeBoom { BoomEffect = Templates.Require<IEffect>(ContentUtill.Folder + "BigExplosionEffect") });
+        t.Add(new MorbrookNodeBoom { BoomEffect = Templates.Require<IEffect>(ContentUtill.Folder + MorbrookNodeBoomEffect.Template) });
         t.Sounds(("OnDeath", "InGame/gauge_blast"));
     }
 

@@ -70,6 +70,24 @@ internal static class BombTemplates
             .Sounds(("Awake", "InGame/color_bomb_made"), ("Action", "InGame/color_bomb_charge"), ("Destroying", "InGame/color_bomb_zap"));
     }
 
+    /// <summary>The coloured colour bomb: a cake crowned with the fruit it strikes.</summary>
+    [Template(ContentUtill.Folder + ColoredNodeBomb.Template)]
+    private static void ColouredCake(SceneObject t)
+    {
+        var cake = t.Add(new ColoredNodeBomb
+        {
+            isMixChip = true,
+            mixingPriority = CakePriority,
+            DestroyPoint = GaugePoints,
+            rocketEffect = Templates.Require<StrikeEffect>(ContentUtill.Folder + "CakeNodeEffect"),
+        });
+        cake.destroyingEffect = Templates.Require<IEffect>(ContentUtill.Folder + "CakeMixEffect");
+        t.Picture("Rays", "effects/rays", order: -2).Playing(Motion.Rotate).Color = new Color(1, 0.93f, 0.7f, 0.4f);
+        t.ColoredPicture("Icon", "bombs/cake_of_{color}").Playing(Motion.Breathe);
+        Handling(t).Clips(("Action", Charge), ("Destroying", Motion.Sink), ("Flashing", Motion.Hint.Looped(false)))
+            .Sounds(("Awake", "InGame/color_bomb_made"), ("Action", "InGame/color_bomb_charge"), ("Destroying", "InGame/color_bomb_zap"));
+    }
+
     /// <summary>The grey colour bomb: a glass ball that holds the fruit it will strike.</summary>
     [Template(ContentUtill.Folder + "NodeGrayBomb")]
     private static void GrayCake(SceneObject t)

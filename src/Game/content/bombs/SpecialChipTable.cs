@@ -13,9 +13,10 @@ public static class SpecialChipTable
     public const string Area = "SimpleBomb";
     public const string Cake = NodeBomb.TemplateName;
     public const string Rocket = "LightningBomb";
+    public const string ColouredCake = ColoredNodeBomb.Template;
 
     /// <summary>The special chips, which all mix with each other.</summary>
-    public static IReadOnlyList<string> Specials { get; } = [Horizontal, Vertical, Cross, CrossX, Area, Cake, Rocket];
+    public static IReadOnlyList<string> Specials { get; } = [Horizontal, Vertical, Cross, CrossX, Area, Cake, Rocket, ColouredCake];
 
     /// <summary>
     /// The first that fits wins. Squares come first: a square with one more in line counts five, and would otherwise pass for a line
@@ -46,7 +47,12 @@ public static class SpecialChipTable
         // The plain chip is another family's, and a world may build its own in its place.
         if (Templates.Find(ContentUtill.Folder + ContentKinds.Chip)?.Get<IChip>() is { } plain)
         {
-            rows.Add(new BombMix { firstBomb = Chip(Cake), secondBomb = plain, mix = Templates.Require<IChipMix>(ContentUtill.Folder + "IMixableChipMix") });
+            rows.AddRange(new[] { Cake, ColouredCake }.Select(cake => new BombMix
+            {
+                firstBomb = Chip(cake),
+                secondBomb = plain,
+                mix = Templates.Require<IChipMix>(ContentUtill.Folder + "IMixableChipMix"),
+            }));
         }
 
         return rows;
@@ -59,7 +65,7 @@ public static class SpecialChipTable
         bool Both(params string[] kinds) => kinds.Contains(a) && kinds.Contains(b);
         return true switch
         {
-            _ when Either(Cake, Rocket) => "IMixableChipMix",
+            _ when Either(Cake, ColouredCake, Rocket) => "IMixableChipMix",
             _ when Both(Area) => "BigExplosionMix",
             _ when Both(Horizontal, Vertical) => "HorizontalExplosionMix",
             _ when Either(Area) && Either(Horizontal, Vertical) => "CrossBigExplosionMix",

@@ -8,7 +8,7 @@ public static partial class ContentUtill
         "Pimble", "AirstrikeBombEffect", "AirstrikeBonus", "AlarmClockChip", "AlarmClockGoal", "AntiGravitation", "AutoPlayBonus",
         "BalloonChip", "BalloonGoal", "Bell", "Belleffect", "BellGoal", "BigExplosionEffect", "BigExplosionMix",
         "BigLineExplosionEffect", "BombBonus", "BombEmitEffect", "Cake", "CakeBonus", "CakeMixCakeEffect", "CakeMixEffect",
-        "CakeNodeEffect", "ChainCrushEffect", "ChangeChip", "ChangeChipGoal", "ChipExplosionEffect", "CollectionEffect",
+        "CakeNodeEffect", "ChainCrushEffect", "ChangeChip", "ChangeChipGoal", "ChipExplosionEffect", "CollectionEffect", "ColoredCake",
         "ColorCollectionGoal", "ConveyorBelt", "CrossBigExplosionMix", "CrossBomb", "CrossBombX", "CrossExplosionMix",
         "DeepLevelEdges", "Dialogue", "EggChip", "EggDestroyingEffect", "ExtraMoveEffect", "ExtraMovesBooster", "FireworkBooster",
         "FireworkEffect", "FireworkNodeEffect", "FloodGoal", "Generator", "GeneratorBalloonChip", "Glass", "GlassCrushEffect",

@@ -47,6 +47,23 @@ public sealed class GoalPieceTests
     }
 
     [Fact]
+    public void A_hatched_crate_has_one_layer_and_shows_just_that_one()
+    {
+        const int Eggs = 40;
+        using var game = new RuleStage(
+            $"{string.Join(' ', Enumerable.Repeat('_', Eggs))} / {string.Join(' ', Enumerable.Range(0, Eggs).Select(n => "RRGRBY"[n % 6]))}",
+            generators: false, headings: "key e = EggChip color=G",
+            layer: $"{string.Join(' ', Enumerable.Repeat('e', Eggs))} / {string.Join(' ', Enumerable.Repeat('.', Eggs))}");
+        game.Rule.matchDate++;
+        Slot.all.Values.Where(cell => cell.chip is EggChip).ToList().ForEach(cell => cell.Hit(new HitContext(cell, HitReason.BombExplosion, hasCarpet: false)));
+        game.Host.Step(60);
+
+        var crates = ILiveContentUtill.GetAll<Sandwich>();
+        Assert.NotEmpty(crates);
+        Assert.All(crates, crate => Assert.Equal((1, 1), (crate.layer, crate.layerObjects.Count(part => part.IsAlive()))));
+    }
+
+    [Fact]
     public void A_pearl_is_every_colour_whatever_paints_it()
     {
         using var game = new RuleStage("R R G R / B Y B _", generators: false, headings: "key p = Pearl", layer: ". . . . / . . . p");

@@ -22,6 +22,7 @@ internal sealed class BombStage : IDisposable
         key a = SimpleBomb color=R
         key r = LightningBomb color=R
         key c = Cake
+        key o = ColoredCake color=B
         key l = Bell
         key j = JarChip max=1
         key p = CarpetTile
@@ -133,6 +134,7 @@ internal sealed class BombStage : IDisposable
             "SimpleBomb" => "a",
             "LightningBomb" => "r",
             "Cake" => "c",
+            "ColoredCake" => "o",
             var name => name,
         };
 

@@ -12,6 +12,7 @@ public sealed class MixTableTests
     private const string Rings = "two rings around the centre";
     private const string Star = "the rows, columns and diagonals through the centre";
     private const string Red = "every red cell";
+    private const string Blue = "every blue cell";
     private const string Corner = "the corner that the goal wants";
 
     /// <summary>Cells that each reach must destroy: the centre is the second chip's cell, (3, 3) of a 7 × 7 board.</summary>
@@ -22,6 +23,7 @@ public sealed class MixTableTests
         [Rings] = [(1, 1), (5, 5), (1, 5), (5, 1), (3, 1), (2, 4)],
         [Star] = [(0, 0), (6, 6), (0, 6), (6, 0), (0, 3), (3, 0)],
         [Red] = [(0, 0), (4, 0), (2, 1), (6, 1), (0, 2), (4, 2)],
+        [Blue] = [(2, 0), (6, 0), (0, 1), (4, 1), (2, 2), (6, 2)],
         [Corner] = [(0, 0)],
     };
 
@@ -55,6 +57,14 @@ public sealed class MixTableTests
         { "x", "r", "IMixableChipMix", Corner },
         { "r", "a", "IMixableChipMix", Corner },
         { "r", "r", "IMixableChipMix", Corner },
+
+        // A blue colour bomb strikes blue whatever the colour of its partner.
+        { "o", "h", "IMixableChipMix", Blue },
+        { "a", "o", "IMixableChipMix", Blue },
+        { "o", "r", "IMixableChipMix", Blue },
+        { "o", "R", "IMixableChipMix", Blue },
+        { "c", "o", "IMixableChipMix", Star },
+        { "o", "o", "IMixableChipMix", Star },
     };
 
     [Theory]

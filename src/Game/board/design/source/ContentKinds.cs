@@ -12,7 +12,7 @@ public static class ContentKinds
 
     public static IReadOnlyDictionary<string, ContentKind> All { get; } = new ContentKind[][]
     {
-        Chips(Chip, "SimpleBomb", "CrossBomb", "CrossBombX", "HorizontalBomb", "VerticalBomb", "LightningBomb"),
+        Chips(Chip, "SimpleBomb", "CrossBomb", "CrossBombX", "HorizontalBomb", "VerticalBomb", "LightningBomb", "ColoredCake"),
         Chips("BalloonChip", "EggChip", "KeyChip", "LifeBuoyChip"),
         [
             new("AlarmClockChip", SlotContent.Type.Chip, [new("countdown", 1)], ColourOnly),
