@@ -22,13 +22,12 @@ public sealed partial class BulbBlock : IBlock, IDestroyable, INeedToBeSetup
     {
         base.Initialize();
         LightOn = false;
-        Project.onSlotContentPrepareToDestroy.AddListener(OnNearDestroy);
+        ListenToBreaks(OnNearDestroy);
         Project.onLevelCreate.AddListener(GetBulbList);
     }
 
     public override void OnKill()
     {
-        Project.onSlotContentPrepareToDestroy.RemoveListener(OnNearDestroy);
         Project.onLevelCreate.RemoveListener(GetBulbList);
         bulbs?.Clear();
         base.OnKill();

@@ -23,13 +23,7 @@ public sealed partial class ColorBoxBlock : IBlock, IDestroyable, ILayered, INee
     {
         base.Initialize();
         layer = GetLayerCount();
-        Project.onSlotContentPrepareToDestroy.AddListener(OnNearDestroy);
-    }
-
-    public override void OnKill()
-    {
-        Project.onSlotContentPrepareToDestroy.RemoveListener(OnNearDestroy);
-        base.OnKill();
+        ListenToBreaks(OnNearDestroy);
     }
 
     public void OnSetupByContentInfo(Slot slot, SlotContent info)

@@ -32,13 +32,7 @@ public sealed partial class Ice : IBlock, ISounded, IDestroyable, INeedToBeSetup
     public override void Initialize()
     {
         base.Initialize();
-        Project.onSlotContentPrepareToDestroy.AddListener(OnNearDestroy);
-    }
-
-    public override void OnKill()
-    {
-        Project.onSlotContentPrepareToDestroy.RemoveListener(OnNearDestroy);
-        base.OnKill();
+        ListenToBreaks(OnNearDestroy);
     }
 
     public void OnSetupByContentInfo(Slot slot, SlotContent info) => EmitRenderer();

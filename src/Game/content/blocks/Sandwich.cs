@@ -10,13 +10,7 @@ public sealed partial class Sandwich : StackedBlock
     public override void Initialize()
     {
         base.Initialize();
-        Project.onSlotContentPrepareToDestroy.AddListener(OnNearDestroy);
-    }
-
-    public override void OnKill()
-    {
-        Project.onSlotContentPrepareToDestroy.RemoveListener(OnNearDestroy);
-        base.OnKill();
+        ListenToBreaks(OnNearDestroy);
     }
 
     public override void OnChangeLayer(int layer)

@@ -25,13 +25,7 @@ public sealed partial class StatueBlock : IBlock, ILayered, IDestroyable, INeedT
     {
         base.Initialize();
         layer = GetLayerCount();
-        Project.onSlotContentPrepareToDestroy.AddListener(OnNearDestroy);
-    }
-
-    public override void OnKill()
-    {
-        Project.onSlotContentPrepareToDestroy.RemoveListener(OnNearDestroy);
-        base.OnKill();
+        ListenToBreaks(OnNearDestroy);
     }
 
     public void OnSetupByContentInfo(Slot slot, SlotContent info)
