@@ -29,7 +29,8 @@ internal static class TutorialTemplates
     private static void Bubble(SceneObject t)
     {
         t.Stretched();
-        var tap = t.Group("Tap").Stretched().Clickable(null);
+        // The whole board takes the tap that goes on, but not the top bar: the pause stays within reach.
+        var tap = t.Group("Tap").Stretched(0, 330, 0, 0).Clickable(null);
         tap.Sinks = false;
         var panel = Kit.Picture(t, "Panel", "kit/bubble", 800, 290).At(Anchor.Bottom, 110, 640);
         var label = panel.Label("Text", "", Theme.Body.Sized(46), 720, 220).At(0, 8);
