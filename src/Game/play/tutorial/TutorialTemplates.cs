@@ -3,7 +3,7 @@ namespace Tumblewick.Play;
 /// <summary>The tutorial's objects: the runner with its canvas and skip button, the bubble, the hand and Morbrook in his poses.</summary>
 internal static class TutorialTemplates
 {
-    public const string Morbrook = "Morbrook";
+    public const string Morbrook = "Tutorial_Morbrook";
 
     private static readonly Clip CanvasIn = Clip.Once(0.25f).On("Canvas").Active(0, true).On("Canvas/Tutorial").Alpha(0, 1);
     private static readonly Clip CanvasOut = Clip.Once(0.25f).On("Canvas/Tutorial").Alpha(1, 0).On("Canvas").Active(1, false);

@@ -6,7 +6,7 @@ namespace Tumblewick.Play;
 /// <summary>Shows the pointing hand on cells or on the tutorial booster's button, or puts it away when there is neither.</summary>
 public sealed class ActionHelper : ActionInfo
 {
-    public const string HandTemplate = "DialogueHelper";
+    public const string HandTemplate = "Helper";
 
     public bool isBooster { get; set; }
 
