@@ -10,7 +10,7 @@ namespace Tumblewick.Tests.Game.Content.Bombs;
 /// A stage played by the game's own swap rule, its special chips and their mixes, on a board drawn as a picture, top row first.
 /// R G B Y are fruit, "_" an empty cell, "." no cell; the special chips are h v + x (line bombs across, up, both ways, slanted),
 /// s and t (the small cross and the small star, two cells each way),
-/// a (the area bomb) and r (the rocket) in red, c (the colour bomb), l a bell, j an empty jar and p carpet. Nothing refills the board and chips fall straight, so a
+/// a (the area bomb), r (the rocket) and m (the jam jar) in red, c (the colour bomb), l a bell, j an empty jar and p carpet. Nothing refills the board and chips fall straight, so a
 /// test knows every chip.
 /// </summary>
 internal sealed class BombStage : IDisposable
@@ -24,6 +24,7 @@ internal sealed class BombStage : IDisposable
         key t = SmallStar color=R
         key a = SimpleBomb color=R
         key r = LightningBomb color=R
+        key m = Jam color=R
         key c = Cake
         key o = ColoredCake color=B
         key l = Bell
