@@ -1,4 +1,5 @@
 using Tumblewick.Board;
+using Tumblewick.Content;
 using Tumblewick.Core;
 using Tumblewick.Play;
 using Varnok.GameCore;
@@ -47,6 +48,22 @@ public sealed class BonusTests
         game.Host.RunUntil(() => won || (fastest = Math.Max(fastest, Time.Scale)) < 0, 60);
 
         Assert.Equal((5, 0, 10f, 1f), (SessionInfo.current!.swapEvent, game.MovesLeft, fastest, Time.Scale));
+        Assert.Empty(game.Host.Log.Entries);
+    }
+
+    [Fact]
+    public void The_cake_bonus_turns_each_move_left_into_a_colour_bomb_and_sets_them_all_off()
+    {
+        using var game = new RuleStage(Picture, moves: 4, bonus: true, headings: "bonus CakeBonus");
+        var (won, cakes) = (false, 0);
+        Project.onLevelComplete.AddListener(() => won = true);
+        Project.onSlotContentPrepareToDestroy.AddListener(content => cakes += content is NodeBomb ? 1 : 0);
+
+        game.Drag(from: (1, 2), to: (1, 1));
+        game.Host.RunUntil(() => won, 60);
+
+        Assert.Equal((3, 0), (cakes, game.MovesLeft));
+        Assert.Empty(ILiveContentUtill.GetAll<NodeBomb>());
         Assert.Empty(game.Host.Log.Entries);
     }
 

@@ -7,7 +7,7 @@ using Varnok.GameCore;
 namespace Tumblewick.Workshop;
 
 /// <summary>The special chips on a board played by the game's own swap rule: at rest, going off, and mixed in pairs.</summary>
-internal static class BombPreviews
+internal static partial class BombPreviews
 {
     private const string Source = """
         moves 20
@@ -60,9 +60,9 @@ internal static class BombPreviews
         SessionInfo.current!.rule.SetMode(PlayingMode.GaugeBoom);
     }
 
-    private static IEnumerator HitAfterStage(int x, int y)
+    private static IEnumerator HitAfterStage(int x, int y, string source = Source)
     {
-        yield return Stage();
+        yield return Stage(source);
         SessionInfo.current!.rule.matchDate++;
         var cell = Slot.all[new int2(x, y)];
         cell.Hit(new HitContext(cell, HitReason.BombExplosion, hasCarpet: false));
@@ -75,13 +75,13 @@ internal static class BombPreviews
         rule.StartRoutine(rule.SwapByPlayerRoutine(Slot.all[new int2(from.X, from.Y)], Slot.all[new int2(to.X, to.Y)]));
     }
 
-    private static IEnumerator Stage()
+    private static IEnumerator Stage(string source = Source)
     {
         var core = new SceneObject("Core");
         core.Add(new Project());
         core.Add(new FieldAssistant());
         core.Add(new SessionAssistant());
-        var design = StageParser.Parse(Source).ToDesign();
+        var design = StageParser.Parse(source).ToDesign();
         design.slots.ForEach(slot => slot.content.RemoveAll(content => content.name == ContentKinds.Generator));
         var rule = (MatchThreeSwapRule)ContentUtill.Emit(design.type!);
         var session = new SessionInfo { rule = rule, chipPhysic = IChipPhysic.Get("Straight"), activeArea = design.activeArea };

@@ -14,6 +14,8 @@ internal static class BoardViewTemplates
 
     private static readonly Clip LightUp = Clip.Once(0.3f).MaterialAlpha(0, (1, 1, Ease.Out));
 
+    private static readonly Clip Flare = Clip.Once(0.45f).MaterialAlpha(0, (0.3f, 1, Ease.Out), (0.6f, 0.55f), (1, 1, Ease.Out));
+
     private static readonly Clip LightDown = Clip.Once(0.25f).MaterialAlpha(1, (1, 0, Ease.In));
 
     [Template(ContentUtill.Folder + "SlotRendererMatchThree")]
@@ -45,6 +47,15 @@ internal static class BoardViewTemplates
         t.Surface("highlight", ThinRim, ThinRim, SortingLayers.Effects, -10);
         t.Add(new SlotHighlight());
         t.Clips(("Show", LightUp), ("Hide", LightDown));
+    }
+
+    /// <summary>The light over the slots that a blast will take: it flares up, dips and settles, so that the patch reads as a warning.</summary>
+    [Template(ContentUtill.Folder + "SlotHighlightBoom")]
+    private static void BoomHighlight(SceneObject t)
+    {
+        t.Surface("highlight", ThinRim, ThinRim, SortingLayers.Effects, -10);
+        t.Add(new SlotHighlight());
+        t.Clips(("Show", Flare), ("Hide", LightDown));
     }
 
     [Template(ContentUtill.Folder + "DeepLevelEdges")]

@@ -5,15 +5,17 @@ internal static class BlockEffects
 {
     public const string Rock = "RockDestroyEffect";
     public const string Crate = "SandwichDestroyEffect";
-    public const string Statue = "StatueDestroyEffect";
+    public const string Statue = "StatueCrushEffect";
     public const string Safe = "SafeDestroyEffect";
-    public const string ColorBox = "ColorBoxDestroyEffect";
-    public const string Glass = "GlassDestroyEffect";
+    public const string ColorBox = "ColorBoxDestroyingEffect";
+    public const string Glass = "GlassCrushEffect";
     public const string Cheese = "CheeseDestroyEffect";
-    public const string Ice = "IceDestroyEffect";
-    public const string Bulb = "BulbDestroyEffect";
-    public const string Curtain = "CurtainDestroyEffect";
+    public const string Ice = "IceCrushEffect";
+    public const string Bulb = "BulbDestroyingEffect";
+    public const string Curtain = "CurtainDestroyingEffect";
     public const string Metal = "MetalDestroyEffect";
+    public const string Lock = "LockEffect";
+    public const string Chain = "ChainCrushEffect";
 
     [Template(ContentUtill.Folder + Rock)]
     private static void RockEffect(SceneObject t) => t.Breaking("stone");
@@ -29,6 +31,23 @@ internal static class BlockEffects
 
     [Template(ContentUtill.Folder + Metal)]
     private static void MetalEffect(SceneObject t) => t.Breaking("metal", pieces: 7);
+
+    /// <summary>The lock's shackle springs and its chain falls apart in links of iron.</summary>
+    [Template(ContentUtill.Folder + Lock)]
+    private static void LockBreak(SceneObject t)
+    {
+        t.Breaking("metal", pieces: 7);
+        t.Particles("Sparks", Bursts.Sparks with { Tinted = false }).Sorted(SortingLayers.Effects, 3);
+    }
+
+    /// <summary>A chain snapped: iron links and a shower of sparks, with no dust.</summary>
+    [Template(ContentUtill.Folder + Chain)]
+    private static void ChainBreak(SceneObject t)
+    {
+        t.Particles("Light", Bursts.Flash, Bursts.Ring with { Tinted = false, Size = 220 });
+        t.Particles("Links", Bursts.Broken("metal") with { Burst = 9, Tinted = false }, Bursts.Sparks with { Tinted = false }).Sorted(SortingLayers.Effects, 2);
+        t.Add(new ParticleEffect());
+    }
 
     [Template(ContentUtill.Folder + Glass)]
     private static void GlassEffect(SceneObject t) => t.Breaking("glass", pieces: 8);

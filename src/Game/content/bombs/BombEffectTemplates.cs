@@ -1,7 +1,7 @@
 namespace Tumblewick.Content;
 
 /// <summary>The blasts, beams and flights of the special chips and their mixes; the colour bomb's are apart.</summary>
-internal static class BombEffectTemplates
+internal static partial class BombEffectTemplates
 {
     private const string Fire = "fire";
 
@@ -103,12 +103,13 @@ internal static class BombEffectTemplates
         t.Add(new LineExplosionEffect { skeletons = [Axis(0), Axis(1), Axis(2), Axis(3)] });
     }
 
-    private static RigModel BeamOf(float width) => RigModel.Empty
+    /// <summary>A beam <paramref name="width"/> cells wide whose comets run <paramref name="reach"/> pixels out each way.</summary>
+    private static RigModel BeamOf(float width, float reach = 1500) => RigModel.Empty
         .Part(new RigPart("core", "effects/beam") { Hidden = true, Blend = BlendMode.Additive, Scale = new Vector2(1, width) })
         .Part(new RigPart("ahead", "effects/comet") { Hidden = true, Blend = BlendMode.Additive, Scale = new Vector2(1, width) })
         .Part(new RigPart("behind", "effects/comet") { Hidden = true, Blend = BlendMode.Additive, Turn = 180, Scale = new Vector2(1, width) })
         .Animation(Fire, Clip.Once(0.45f)
-            .On("core").Alpha(0, (0.08f, 1), (0.55f, 0.8f), (1, 0)).ScaleX(0.2f, (0.5f, 11, Ease.Out), 12)
-            .On("ahead").Alpha(0, (0.05f, 1), (0.8f, 1), (1, 0)).X(0, (1, 1500, Ease.Out))
-            .On("behind").Alpha(0, (0.05f, 1), (0.8f, 1), (1, 0)).X(0, (1, -1500, Ease.Out)));
+            .On("core").Alpha(0, (0.08f, 1), (0.55f, 0.8f), (1, 0)).ScaleX(0.2f, (0.5f, reach / 136, Ease.Out), reach / 125)
+            .On("ahead").Alpha(0, (0.05f, 1), (0.8f, 1), (1, 0)).X(0, (1, reach, Ease.Out))
+            .On("behind").Alpha(0, (0.05f, 1), (0.8f, 1), (1, 0)).X(0, (1, -reach, Ease.Out)));
 }

@@ -4,7 +4,7 @@ namespace Tumblewick.Content;
 /// The special chips. Each shows what it will do: its axis, its blast, its flight. They breathe on a part of their own, since the
 /// rules wait for the clips of the object's animator.
 /// </summary>
-internal static class BombTemplates
+internal static partial class BombTemplates
 {
     /// <summary>Points of the booster gauge that a special chip reports when it goes off.</summary>
     private const float GaugePoints = 10;
@@ -148,10 +148,10 @@ internal static class BombTemplates
     /// <summary>The colour bomb winds up before its strikes.</summary>
     private static Clip Charge { get; } = Clip.Once(0.5f).Scale(1, (0.6f, 1.25f, Ease.Out), (1, 1.15f)).Turn(0, -8, 8, -6, 6, 0);
 
-    private static void Line(SceneObject t, string sprite, CrossBomb bomb)
+    private static void Line(SceneObject t, string sprite, CrossBomb bomb, string effect = "LineExplosionEffect")
     {
         t.Add(bomb).DestroyPoint = GaugePoints;
-        bomb.destroyingEffect = Templates.Require<IEffect>(ContentUtill.Folder + "LineExplosionEffect");
+        bomb.destroyingEffect = Templates.Require<IEffect>(ContentUtill.Folder + effect);
         Special(t, sprite, "InGame/line_blast");
     }
 

@@ -14,9 +14,14 @@ public static class SpecialChipTable
     public const string Cake = NodeBomb.TemplateName;
     public const string Rocket = "LightningBomb";
     public const string ColouredCake = ColoredNodeBomb.Template;
+    public const string SmallCross = "SmallCross";
+    public const string SmallCrossX = "SmallCrossX";
+    public const string SmallStar = "SmallStar";
+    public const string Jam = "Jam";
 
-    /// <summary>The special chips, which all mix with each other.</summary>
-    public static IReadOnlyList<string> Specials { get; } = [Horizontal, Vertical, Cross, CrossX, Area, Cake, Rocket, ColouredCake];
+    /// <summary>The special chips, which all mix with each other. The small bombs and the jam jar are placed by stages, never made.</summary>
+    public static IReadOnlyList<string> Specials { get; } =
+        [Horizontal, Vertical, Cross, CrossX, Area, Cake, Rocket, ColouredCake, SmallCross, SmallCrossX, SmallStar, Jam];
 
     /// <summary>
     /// The first that fits wins. Squares come first: a square with one more in line counts five, and would otherwise pass for a line
@@ -58,14 +63,14 @@ public static class SpecialChipTable
         return rows;
     }
 
-    /// <summary>The mix of two special chips, by what they do.</summary>
+    /// <summary>The mix of two special chips, by what they do: the jam jar flies as the rocket does, the small bombs fire lines.</summary>
     public static string MixOf(string a, string b)
     {
         bool Either(params string[] kinds) => kinds.Contains(a) || kinds.Contains(b);
         bool Both(params string[] kinds) => kinds.Contains(a) && kinds.Contains(b);
         return true switch
         {
-            _ when Either(Cake, ColouredCake, Rocket) => "IMixableChipMix",
+            _ when Either(Cake, ColouredCake, Rocket, Jam) => "IMixableChipMix",
             _ when Both(Area) => "BigExplosionMix",
             _ when Both(Horizontal, Vertical) => "HorizontalExplosionMix",
             _ when Either(Area) && Either(Horizontal, Vertical) => "CrossBigExplosionMix",

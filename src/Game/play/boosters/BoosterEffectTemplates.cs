@@ -59,6 +59,15 @@ internal static class BoosterEffectTemplates
         t.Clips(("OnDeath", Motion.PopOut.For("Icon")));
     }
 
+    /// <summary>Where the paint lands: a splash of the new colour over the chip.</summary>
+    [Template(ContentUtill.Folder + "PaintEffect")]
+    private static void PaintSplash(SceneObject t)
+    {
+        t.Particles("Light", Bursts.Glow, Bursts.Ring with { Size = 240 }).FollowsColor();
+        t.Particles("Paint", Bursts.Drops with { Burst = 9, Size = (24, 44) }).FollowsColor("debris/drop_{color}").Sorted(SortingLayers.Effects, 1);
+        t.Add(new ParticleEffect());
+    }
+
     /// <summary>The gold glove that holds the first chip of a swap while it needs no match.</summary>
     [Template(ContentUtill.Folder + "GoldGloves")]
     private static void GoldGloves(SceneObject t)

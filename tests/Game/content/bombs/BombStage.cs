@@ -9,7 +9,8 @@ namespace Tumblewick.Tests.Game.Content.Bombs;
 /// <summary>
 /// A stage played by the game's own swap rule, its special chips and their mixes, on a board drawn as a picture, top row first.
 /// R G B Y are fruit, "_" an empty cell, "." no cell; the special chips are h v + x (line bombs across, up, both ways, slanted),
-/// a (the area bomb) and r (the rocket) in red, c (the colour bomb), l a bell, j an empty jar and p carpet. Nothing refills the board and chips fall straight, so a
+/// s and t (the small cross and the small star, two cells each way),
+/// a (the area bomb), r (the rocket) and m (the jam jar) in red, c (the colour bomb), l a bell, j an empty jar and p carpet. Nothing refills the board and chips fall straight, so a
 /// test knows every chip.
 /// </summary>
 internal sealed class BombStage : IDisposable
@@ -19,8 +20,11 @@ internal sealed class BombStage : IDisposable
         key v = VerticalBomb color=R
         key + = CrossBomb color=R
         key x = CrossBombX color=R
+        key s = SmallCross color=R
+        key t = SmallStar color=R
         key a = SimpleBomb color=R
         key r = LightningBomb color=R
+        key m = Jam color=R
         key c = Cake
         key o = ColoredCake color=B
         key l = Bell

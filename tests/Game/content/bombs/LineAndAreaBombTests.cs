@@ -18,6 +18,18 @@ public sealed class LineAndAreaBombTests
             "_ _ _ G / _ _ Y B / _ _ G Y / _ B B G / G Y R R"
         },
         { "a slanted cross bomb fires along its diagonals", "G B Y / B G B / x B Y / Y R R", (0, 1), "_ _ _ / G _ B / B B Y / Y B R" },
+        {
+            "a small cross reaches two cells each way and no further",
+            "G B Y s G B Y / R B R G R B R / Y R Y B Y R Y / G B G R G B G",
+            (3, 3),
+            "G _ _ _ _ _ Y / R B R _ R B R / Y R Y _ Y R Y / G B G R G B G"
+        },
+        {
+            "a small star adds two cells down each diagonal",
+            "G B Y t G B Y / R B R G R B R / Y R Y B Y R Y / G B G R G B G",
+            (3, 3),
+            "G _ _ _ _ _ Y / R _ _ _ _ _ R / Y B Y _ Y B Y / G B G R G B G"
+        },
     };
 
     [Theory]

@@ -6,10 +6,13 @@ namespace Tumblewick.Tests.Game.Content.Bombs;
 
 public sealed class RocketTests
 {
-    [Fact]
-    public void A_rocket_flies_to_the_cell_that_the_open_goals_want_and_hits_it()
+    /// <summary>The jam jar (m) flies as the rocket (r) does.</summary>
+    [Theory]
+    [InlineData("r")]
+    [InlineData("m")]
+    public void A_rocket_flies_to_the_cell_that_the_open_goals_want_and_hits_it(string rocket)
     {
-        using var game = new BombStage("G B Y G / B Y G B / Y G B Y / r B Y G / R R Y R", wanted: (3, 4));
+        using var game = new BombStage($"G B Y G / B Y G B / Y G B Y / {rocket} B Y G / R R Y R", wanted: (3, 4));
 
         game.Hit(0, 1);
 

@@ -13,6 +13,7 @@ public static class ContentKinds
     public static IReadOnlyDictionary<string, ContentKind> All { get; } = new ContentKind[][]
     {
         Chips(Chip, "SimpleBomb", "CrossBomb", "CrossBombX", "HorizontalBomb", "VerticalBomb", "LightningBomb", "ColoredCake"),
+        Chips("SmallCross", "SmallCrossX", "SmallStar", "Jam"),
         Chips("BalloonChip", "EggChip", "KeyChip", "LifeBuoyChip"),
         [
             new("AlarmClockChip", SlotContent.Type.Chip, [new("countdown", 1)], ColourOnly),
