@@ -6,7 +6,7 @@ namespace Tumblewick.Tests;
 public sealed class TemplateListTests : IDisposable
 {
     /// <summary>Listed names that the game has no template for yet.</summary>
-    private static readonly string[] Unbuilt = ["Dorwin", "Helper", "Pimble", "Tutorial_Morbrook"];
+    private static readonly string[] Unbuilt = ["Dorwin", "Pimble"];
 
     private readonly HeadlessHost host = new();
 
