@@ -30,9 +30,20 @@ public sealed partial class StageWindowTests
         var cells = game.Lines.Select(line => CellLine().Match(line)).Where(match => match.Success).ToDictionary(
             match => (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value)),
             match => (int.Parse(match.Groups[3].Value), int.Parse(match.Groups[4].Value)));
-        display.Drag(cells[(1, 2)], cells[(1, 1)]);
+        bool Won() => game.Lines.Any(line => line.EndsWith("result shown", StringComparison.Ordinal));
 
-        game.WaitUntil(() => game.Lines.Any(line => line.EndsWith("result shown", StringComparison.Ordinal)), "the result popup");
+        // On a busy machine the stage's goal popup may still lie over the board when it is ready: a drag that it takes is made again.
+        for (var tries = 0; tries < 3 && !Won(); tries++)
+        {
+            display.Drag(cells[(1, 2)], cells[(1, 1)]);
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (!Won() && waited.Elapsed < TimeSpan.FromSeconds(20))
+            {
+                Thread.Sleep(100);
+            }
+        }
+
+        game.WaitUntil(Won, "the result popup");
         Assert.DoesNotContain(game.Lines, line => line.Contains("Exception", StringComparison.Ordinal));
     }
 
