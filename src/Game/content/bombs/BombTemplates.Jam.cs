@@ -9,17 +9,7 @@ internal static partial class BombTemplates
     [Template(ContentUtill.Folder + "Jam")]
     private static void Jam(SceneObject t)
     {
-        t.Add(new RocketChip
-        {
-            isMixChip = true,
-            mixingPriority = RocketPriority,
-            DestroyPoint = GaugePoints,
-            MoveSpeed = 0.12f,
-            RotSpeed = 3,
-            LaunchTime = 0.1f,
-            reachedTheTargetEffect = Templates.Require<IEffect>(ContentUtill.Folder + "JamExplosionEffect"),
-            mixingNodeEffect = Templates.Require<NodeEffect>(ContentUtill.Folder + "JamNodeEffect"),
-        });
+        Flier(t, "JamExplosionEffect", "JamNodeEffect");
         t.Add(new Trail { Lifetime = 0.3f, Width = 40, Enabled = false, EndColor = Color.White.WithAlpha(0) }).TintedByColor()
             .Sorted(SortingLayers.Chips, -2);
         t.Picture("Glow", "effects/glow", order: -3).TintedByColor().Playing(Motion.Pulse);

@@ -99,21 +99,24 @@ internal static partial class BombTemplates
             .Sounds(("Action", "InGame/color_bomb_charge"), ("Destroying", "InGame/color_bomb_zap"));
     }
 
+    /// <summary>A chip that flies to the cell that most needs it, as the rocket does, and ends with its own landing and mix flight.</summary>
+    private static RocketChip Flier(SceneObject t, string landing, string mixFlight) => t.Add(new RocketChip
+    {
+        isMixChip = true,
+        mixingPriority = RocketPriority,
+        DestroyPoint = GaugePoints,
+        MoveSpeed = 0.12f,
+        RotSpeed = 3,
+        LaunchTime = 0.1f,
+        reachedTheTargetEffect = Templates.Require<IEffect>(ContentUtill.Folder + landing),
+        mixingNodeEffect = Templates.Require<NodeEffect>(ContentUtill.Folder + mixFlight),
+    });
+
     /// <summary>The rocket takes the stage files' name "LightningBomb", so that a stage can place it.</summary>
     [Template(ContentUtill.Folder + "LightningBomb")]
     private static void Rocket(SceneObject t)
     {
-        t.Add(new RocketChip
-        {
-            isMixChip = true,
-            mixingPriority = RocketPriority,
-            DestroyPoint = GaugePoints,
-            MoveSpeed = 0.12f,
-            RotSpeed = 3,
-            LaunchTime = 0.1f,
-            reachedTheTargetEffect = Templates.Require<IEffect>(ContentUtill.Folder + "LightningExplosionEffect"),
-            mixingNodeEffect = Templates.Require<NodeEffect>(ContentUtill.Folder + "LightningNodeEffect"),
-        });
+        Flier(t, "LightningExplosionEffect", "LightningNodeEffect");
         // A short flame at rest, so that the chip below stays readable; the rocket lifts over the board when it flies.
         t.Picture("Flame", "effects/flame", order: -1, y: -46).Playing(Flicker).Owner.LocalScale = new Vector2(0.75f, 0.6f);
         t.Add(new Trail { Lifetime = 0.35f, Width = 46, Enabled = false, EndColor = Color.White.WithAlpha(0) }).TintedByColor()
