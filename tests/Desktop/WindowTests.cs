@@ -18,6 +18,9 @@ public sealed class WindowTests
         display.Drag((100, 800), (400, 700));
         display.Xdotool("click 4");
         display.Press("a");
+
+        // Text and keys of one frame are reported in the world's order, not the events': on a busy machine both may land in one.
+        Await(probe, "typed a");
         display.Press("Escape");
 
         Await(probe, "back");

@@ -119,13 +119,15 @@ public sealed partial class UI_InGame
 
     private static (SceneObject Panel, TweenPosition Slide, Image Icon, Text Name, Text Info) BoostPanel(SceneObject t)
     {
-        var panel = t.Group("goItemBoostPanel", 960, 260).At(Anchor.Bottom, 0, 390).Hidden();
-        var card = panel.Card("Card", 960, 260);
-        var slide = card.Owner.Add(new TweenPosition { from = new(0, -420), to = Vector2.Zero, duration = 0.3f, Enabled = false });
+        // Over the score bar and the shelf, below the moves and the goals and left of a tutorial's skip button: the board's
+        // bottom rows, where boosters are often aimed, and the speaker in the lower left stay in sight.
+        var panel = t.Group("goItemBoostPanel", 690, 230).At(Anchor.Top, -170, -405).Hidden();
+        var card = panel.Card("Card", 690, 230);
+        var slide = card.Owner.Add(new TweenPosition { from = new(-1100, 0), to = Vector2.Zero, duration = 0.3f, Enabled = false });
         slide.animationCurve = Ease.OutBack;
-        var icon = card.Icon("imgBoostIcon", null, 170).At(Anchor.Left, 130, 0);
-        var name = card.Label("txtBoostName", "", Theme.Heading.Aligned(TextAlign.Start), 660, 70).At(Anchor.Left, 580, 60);
-        var info = card.Label("txtBoostExplication", "", Theme.Body.Sized(38).Aligned(TextAlign.Start), 660, 110).At(Anchor.Left, 580, -40);
+        var icon = card.Icon("imgBoostIcon", null, 140).At(Anchor.Left, 105, 0);
+        var name = card.Label("txtBoostName", "", Theme.Heading.Aligned(TextAlign.Start), 470, 70).At(Anchor.Left, 440, 55);
+        var info = card.Label("txtBoostExplication", "", Theme.Body.Sized(36).Aligned(TextAlign.Start), 470, 120).At(Anchor.Left, 440, -45);
         return (panel, slide, icon, name, info);
     }
 }
