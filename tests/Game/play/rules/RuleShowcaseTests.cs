@@ -18,15 +18,7 @@ public sealed class RuleShowcaseTests
         // Every drawn chain or tapped group spends a move, so the stage's moves bound the turns.
         for (var turn = session.GetMovesCount(); turn > 0 && GameSceneWorld.Mode == PlayingMode.Wait; turn--)
         {
-            if (rule == "chain")
-            {
-                RulePointer.Draw(game, [.. RulePointer.LongestChain()]);
-            }
-            else
-            {
-                RulePointer.TapBiggestGroup(game);
-            }
-
+            RulePointer.BestMove(game, rule);
             game.RunUntil(() => GameSceneWorld.Mode is not (PlayingMode.Matching or PlayingMode.Gravity or PlayingMode.Reaction
                 or PlayingMode.TargetChecking or PlayingMode.Shuffle), seconds: 30);
         }
