@@ -52,6 +52,19 @@ internal static class RulePointer
         game.RunUntil(() => GameSceneWorld.Mode is PlayingMode.Wait or PlayingMode.Bonus or PlayingMode.YouWin, seconds: 20);
     }
 
+    /// <summary>One move of a showcase of either rule: the longest chain drawn, or the largest group tapped.</summary>
+    public static void BestMove(GameSceneWorld game, string rule)
+    {
+        if (rule == "chain")
+        {
+            Draw(game, [.. LongestChain()]);
+        }
+        else
+        {
+            TapBiggestGroup(game);
+        }
+    }
+
     /// <summary>Taps the largest group on the board.</summary>
     public static void TapBiggestGroup(GameSceneWorld game)
     {

@@ -37,15 +37,7 @@ public sealed class RuleSnapshotTests
 
     private static void Move(GameSceneWorld game, string rule)
     {
-        if (rule == "chain")
-        {
-            RulePointer.Draw(game, [.. RulePointer.LongestChain()]);
-        }
-        else
-        {
-            RulePointer.TapBiggestGroup(game);
-        }
-
+        RulePointer.BestMove(game, rule);
         game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait, seconds: 30);
     }
 
