@@ -11,14 +11,7 @@ public sealed class KitProfileTests : IDisposable
 {
     private static readonly DateTime Noon = new(2026, 3, 2, 12, 0, 0);
 
-    private readonly HeadlessHost host = new();
-
-    public KitProfileTests()
-    {
-        var core = new SceneObject("Core");
-        core.Add(new Project());
-        core.Add(new TrueTime());
-    }
+    private readonly HeadlessHost host = Started(Noon);
 
     private static CurrentUser Profile => CurrentUser.main;
 
@@ -67,6 +60,56 @@ public sealed class KitProfileTests : IDisposable
         host.Step(5);
 
         Assert.Equal((spins, Date(next)), (Profile[ItemID.spin], Profile.dailySpin.nextFreeSpin));
+    }
+
+    [Theory]
+    [InlineData("07:59:59", "2026-03-02 08:00")]
+    [InlineData("08:00:00", "2026-03-02 08:00")]
+    [InlineData("08:00:01", "2026-03-03 08:00")]
+    public void The_free_spin_falls_on_the_first_eight_o_clock_that_is_not_past(string time, string spin) =>
+        Assert.Equal(Date(spin), DailySpinTask.GetNextFreeSpin(Date($"2026-03-02 {time}")));
+
+    [Fact]
+    public void A_spin_granted_just_before_eight_is_followed_by_the_one_at_eight_and_then_by_the_next_day_s()
+    {
+        using var dawn = Started(Date("2026-03-02 07:50"));
+        Store($"""<dailyspin time="{Date("2026-03-01 08:00").Ticks}" zone="0"/>""");
+
+        dawn.Step(2);
+        Assert.Equal((2, Date("2026-03-02 08:00"), "00:09:59"), (Profile[ItemID.spin], Profile.dailySpin.nextFreeSpin, Profile.dailySpin.GetTimer()));
+
+        dawn.Run((10 * 60) - 1);
+        Assert.Equal(2, Profile[ItemID.spin]);
+        dawn.Run(2);
+        Assert.Equal((3, Date("2026-03-03 08:00")), (Profile[ItemID.spin], Profile.dailySpin.nextFreeSpin));
+    }
+
+    [Fact]
+    public void Unlimited_lives_carry_a_player_without_lives_for_the_hour_and_the_refill_starts_a_second_after_they_end()
+    {
+        host.Step(2);
+        var lives = Profile.lifeSystem;
+        lives.SetUnlimitedLives(1);
+        Profile[ItemID.life] = 0;
+        Assert.Equal((true, "01:00:00"), (lives.HasLife(), lives.GetTimer()));
+
+        host.Run(3600.5);
+        Assert.Equal((false, null, null), (lives.HasLife(), lives.unlimitedLivesEnd, lives.nextLifeTime));
+
+        host.Run(1);
+        Assert.Equal((0, "00:29:59"), (Profile[ItemID.life], lives.GetTimer()));
+    }
+
+    [Theory]
+    [InlineData(27 * 3600 + 5 * 60 + 9, "27:05:09")]
+    [InlineData(59, "00:00:59")]
+    [InlineData(100 * 3600, "100:00:00")]
+    public void A_timer_shows_whole_hours_however_many_then_minutes_and_seconds(int seconds, string timer)
+    {
+        host.Step(2);
+        Profile.rewardedSpin.nextReward = TrueTime.Now.AddSeconds(seconds);
+
+        Assert.Equal(timer, Profile.rewardedSpin.GetTimer());
     }
 
     [Fact]
@@ -176,6 +219,16 @@ public sealed class KitProfileTests : IDisposable
         Assert.Equal((false, true), (home.Owner.IsActive, gift.Owner.IsActive));
         pages.ShowPreviousPage();
         Assert.Equal((true, false), (home.Owner.IsActive, gift.Owner.IsActive));
+    }
+
+    /// <summary>A world whose device clock, and so its network time, starts at the moment given.</summary>
+    private static HeadlessHost Started(DateTime utc)
+    {
+        var world = new HeadlessHost(new WorldSetup { Clock = new ManualClock { UtcNow = DateTime.SpecifyKind(utc, DateTimeKind.Utc) } });
+        var core = new SceneObject("Core");
+        core.Add(new Project());
+        core.Add(new TrueTime());
+        return world;
     }
 
     private static DateTime Date(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);

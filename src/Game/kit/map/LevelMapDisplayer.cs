@@ -18,7 +18,30 @@ public sealed class LevelMapDisplayer : Component
 
     public IEnumerable<int> ShownOrders => shown.Select(entry => entry.Order);
 
-    protected override void Start()
+    /// <summary>Opens every map anew on the segment of the profile's stage, as after the profile was replaced.</summary>
+    public static void RefreshAll()
+    {
+        foreach (var map in Scenes.FindAll<LevelMapDisplayer>(includeInactive: true))
+        {
+            map.Refresh();
+        }
+    }
+
+    public void Refresh()
+    {
+        foreach (var (_, location) in shown)
+        {
+            location.Owner.DestroyNow();
+        }
+
+        shown.Clear();
+        pendingShift = null;
+        Open();
+    }
+
+    protected override void Start() => Open();
+
+    private void Open()
     {
         var level = CurrentUser.main.level;
         if (LevelMapAssistant.main.OrNull()?.infos.Find(info => info.firstLevel <= level && level <= info.lastLevel) is not { } first)
