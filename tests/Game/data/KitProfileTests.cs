@@ -184,6 +184,31 @@ public sealed class KitProfileTests : IDisposable
         Assert.All(Enum.GetValues<ItemID>(), item => Assert.InRange(Profile[item], 0, 100));
 
     [Fact]
+    public void The_developer_s_panel_fills_the_inventory_and_shows_the_reminder_of_the_daily_spin()
+    {
+        using var developer = new HeadlessHost(new WorldSetup { Platform = new HeadlessPlatform { IsDeveloper = true } });
+        var kit = new SceneObject("Kit");
+        kit.Add(new Project());
+        kit.Add(new TrueTime());
+        kit.Add(new LocalizationAssistant());
+        var panel = Templates.Require(DebugPanel.TemplatePath).Instantiate().Require<DebugPanel>();
+        kit.Add(new ProfileAssistant());
+        var before = Enum.GetValues<ItemID>().ToDictionary(item => item, item => Profile[item]);
+
+        panel.buttons["Add Some Stuff"]();
+        panel.buttons["Add Coins"]();
+        Assert.All(before, entry => Assert.Equal(
+            entry.Value + entry.Key switch { ItemID.life or ItemID.lifeslot => 0, ItemID.coin => 110, _ => 10 },
+            Profile[entry.Key]));
+
+        Store($"""<dailyspin time="{Noon.AddHours(20).Ticks}" zone="0"/>""");
+        developer.Step(2);
+        Assert.Equal(
+            $"({RecordDate.Of(Noon.AddHours(24))})\n\tYour daily spin\n\t{LocalizationAssistant.Phrase("notifications/daily-message")}",
+            panel.messages[("N@DailyBonus", "Notifications")]);
+    }
+
+    [Fact]
     public void A_surprise_is_drawn_by_weight_and_shown_on_its_page_which_stamps_the_profile()
     {
         var kit = new SceneObject("Kit");
