@@ -62,6 +62,25 @@ public sealed class KitProfileTests : IDisposable
         Assert.Equal((spins, Date(next)), (Profile[ItemID.spin], Profile.dailySpin.nextFreeSpin));
     }
 
+    [Fact]
+    public void Time_away_with_the_app_put_away_pays_lives_and_the_spin_but_setting_the_device_clock_pays_nothing()
+    {
+        Store($"""<life time="{Noon.AddMinutes(10).Ticks}"/><dailyspin time="{Noon.AddHours(20).Ticks}" zone="0"/><inventory><item item="1" count="2"/></inventory>""");
+        host.Step(2);
+
+        host.Clock.UtcNow += TimeSpan.FromDays(3);
+        host.Run(1);
+        Assert.Equal((2, 1), (Profile[ItemID.life], Profile[ItemID.spin]));
+
+        host.World.SetPaused(true);
+        host.Clock.Advance(TimeSpan.FromHours(25));
+        host.World.SetPaused(false);
+        host.Step(2);
+
+        Assert.Equal((5, true, 2), (Profile[ItemID.life], Profile.lifeSystem.IsFull(), Profile[ItemID.spin]));
+        Assert.Equal(Date("2026-03-04 08:00"), Profile.dailySpin.nextFreeSpin);
+    }
+
     [Theory]
     [InlineData("07:59:59", "2026-03-02 08:00")]
     [InlineData("08:00:00", "2026-03-02 08:00")]
