@@ -27,31 +27,7 @@ public sealed class LevelMapDisplayer : Component
         }
     }
 
-    public void Refresh()
-    {
-        foreach (var (_, location) in shown)
-        {
-            location.Owner.DestroyNow();
-        }
-
-        shown.Clear();
-        pendingShift = null;
-        Open();
-    }
-
     protected override void Start() => Open();
-
-    private void Open()
-    {
-        var level = CurrentUser.main.level;
-        if (LevelMapAssistant.main.OrNull()?.infos.Find(info => info.firstLevel <= level && level <= info.lastLevel) is not { } first)
-        {
-            return;
-        }
-
-        Add(first.order, above: true);
-        pendingShift = float.MaxValue;
-    }
 
     protected override void LateUpdate()
     {
@@ -74,6 +50,30 @@ public sealed class LevelMapDisplayer : Component
         {
             Add(shown[^1].Order - 1, above: false);
         }
+    }
+
+    private void Refresh()
+    {
+        foreach (var (_, location) in shown)
+        {
+            location.Owner.DestroyNow();
+        }
+
+        shown.Clear();
+        pendingShift = null;
+        Open();
+    }
+
+    private void Open()
+    {
+        var level = CurrentUser.main.level;
+        if (LevelMapAssistant.main.OrNull()?.infos.Find(info => info.firstLevel <= level && level <= info.lastLevel) is not { } first)
+        {
+            return;
+        }
+
+        Add(first.order, above: true);
+        pendingShift = float.MaxValue;
     }
 
     private MapLocation? Add(int order, bool above)
