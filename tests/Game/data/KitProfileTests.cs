@@ -187,6 +187,7 @@ public sealed class KitProfileTests : IDisposable
     [Theory]
     [InlineData("""<inventory><item item="1" count="99999999999" /></inventory>""")]
     [InlineData("""<inventory><item item="1" count="many" /></inventory>""")]
+    [InlineData("""<inventory><item item="55" count="3" /></inventory>""")]
     [InlineData("""<sessions><session level="3" score="900" /></sessions>""")]
     [InlineData("""<life time="999999999999999999999" />""")]
     [InlineData("""<life time="9223372036854775807" />""")]
