@@ -11,14 +11,7 @@ public sealed class KitProfileTests : IDisposable
 {
     private static readonly DateTime Noon = new(2026, 3, 2, 12, 0, 0);
 
-    private readonly HeadlessHost host = new();
-
-    public KitProfileTests()
-    {
-        var core = new SceneObject("Core");
-        core.Add(new Project());
-        core.Add(new TrueTime());
-    }
+    private readonly HeadlessHost host = Started(Noon);
 
     private static CurrentUser Profile => CurrentUser.main;
 
@@ -67,6 +60,75 @@ public sealed class KitProfileTests : IDisposable
         host.Step(5);
 
         Assert.Equal((spins, Date(next)), (Profile[ItemID.spin], Profile.dailySpin.nextFreeSpin));
+    }
+
+    [Fact]
+    public void Time_away_with_the_app_put_away_pays_lives_and_the_spin_but_setting_the_device_clock_pays_nothing()
+    {
+        Store($"""<life time="{Noon.AddMinutes(10).Ticks}"/><dailyspin time="{Noon.AddHours(20).Ticks}" zone="0"/><inventory><item item="1" count="2"/></inventory>""");
+        host.Step(2);
+
+        host.Clock.UtcNow += TimeSpan.FromDays(3);
+        host.Run(1);
+        Assert.Equal((2, 1), (Profile[ItemID.life], Profile[ItemID.spin]));
+
+        host.World.SetPaused(true);
+        host.Clock.Advance(TimeSpan.FromHours(25));
+        host.World.SetPaused(false);
+        host.Step(2);
+
+        Assert.Equal((5, true, 2), (Profile[ItemID.life], Profile.lifeSystem.IsFull(), Profile[ItemID.spin]));
+        Assert.Equal(Date("2026-03-04 08:00"), Profile.dailySpin.nextFreeSpin);
+    }
+
+    [Theory]
+    [InlineData("07:59:59", "2026-03-02 08:00")]
+    [InlineData("08:00:00", "2026-03-02 08:00")]
+    [InlineData("08:00:01", "2026-03-03 08:00")]
+    public void The_free_spin_falls_on_the_first_eight_o_clock_that_is_not_past(string time, string spin) =>
+        Assert.Equal(Date(spin), DailySpinTask.GetNextFreeSpin(Date($"2026-03-02 {time}")));
+
+    [Fact]
+    public void A_spin_granted_just_before_eight_is_followed_by_the_one_at_eight_and_then_by_the_next_day_s()
+    {
+        using var dawn = Started(Date("2026-03-02 07:50"));
+        Store($"""<dailyspin time="{Date("2026-03-01 08:00").Ticks}" zone="0"/>""");
+
+        dawn.Step(2);
+        Assert.Equal((2, Date("2026-03-02 08:00"), "00:09:59"), (Profile[ItemID.spin], Profile.dailySpin.nextFreeSpin, Profile.dailySpin.GetTimer()));
+
+        dawn.Run((10 * 60) - 1);
+        Assert.Equal(2, Profile[ItemID.spin]);
+        dawn.Run(2);
+        Assert.Equal((3, Date("2026-03-03 08:00")), (Profile[ItemID.spin], Profile.dailySpin.nextFreeSpin));
+    }
+
+    [Fact]
+    public void Unlimited_lives_carry_a_player_without_lives_for_the_hour_and_the_refill_starts_a_second_after_they_end()
+    {
+        host.Step(2);
+        var lives = Profile.lifeSystem;
+        lives.SetUnlimitedLives(1);
+        Profile[ItemID.life] = 0;
+        Assert.Equal((true, "01:00:00"), (lives.HasLife(), lives.GetTimer()));
+
+        host.Run(3600.5);
+        Assert.Equal((false, null, null), (lives.HasLife(), lives.unlimitedLivesEnd, lives.nextLifeTime));
+
+        host.Run(1);
+        Assert.Equal((0, "00:29:59"), (Profile[ItemID.life], lives.GetTimer()));
+    }
+
+    [Theory]
+    [InlineData(27 * 3600 + 5 * 60 + 9, "27:05:09")]
+    [InlineData(59, "00:00:59")]
+    [InlineData(100 * 3600, "100:00:00")]
+    public void A_timer_shows_whole_hours_however_many_then_minutes_and_seconds(int seconds, string timer)
+    {
+        host.Step(2);
+        Profile.rewardedSpin.nextReward = TrueTime.Now.AddSeconds(seconds);
+
+        Assert.Equal(timer, Profile.rewardedSpin.GetTimer());
     }
 
     [Fact]
@@ -125,6 +187,7 @@ public sealed class KitProfileTests : IDisposable
     [Theory]
     [InlineData("""<inventory><item item="1" count="99999999999" /></inventory>""")]
     [InlineData("""<inventory><item item="1" count="many" /></inventory>""")]
+    [InlineData("""<inventory><item item="55" count="3" /></inventory>""")]
     [InlineData("""<sessions><session level="3" score="900" /></sessions>""")]
     [InlineData("""<life time="999999999999999999999" />""")]
     [InlineData("""<life time="9223372036854775807" />""")]
@@ -139,6 +202,31 @@ public sealed class KitProfileTests : IDisposable
     [Fact]
     public void A_new_profile_has_a_count_for_every_kind() =>
         Assert.All(Enum.GetValues<ItemID>(), item => Assert.InRange(Profile[item], 0, 100));
+
+    [Fact]
+    public void The_developer_s_panel_fills_the_inventory_and_shows_the_reminder_of_the_daily_spin()
+    {
+        using var developer = new HeadlessHost(new WorldSetup { Platform = new HeadlessPlatform { IsDeveloper = true } });
+        var kit = new SceneObject("Kit");
+        kit.Add(new Project());
+        kit.Add(new TrueTime());
+        kit.Add(new LocalizationAssistant());
+        var panel = Templates.Require(DebugPanel.TemplatePath).Instantiate().Require<DebugPanel>();
+        kit.Add(new ProfileAssistant());
+        var before = Enum.GetValues<ItemID>().ToDictionary(item => item, item => Profile[item]);
+
+        panel.buttons["Add Some Stuff"]();
+        panel.buttons["Add Coins"]();
+        Assert.All(before, entry => Assert.Equal(
+            entry.Value + entry.Key switch { ItemID.life or ItemID.lifeslot => 0, ItemID.coin => 110, _ => 10 },
+            Profile[entry.Key]));
+
+        Store($"""<dailyspin time="{Noon.AddHours(20).Ticks}" zone="0"/>""");
+        developer.Step(2);
+        Assert.Equal(
+            $"({RecordDate.Of(Noon.AddHours(24))})\n\tYour daily spin\n\t{LocalizationAssistant.Phrase("notifications/daily-message")}",
+            panel.messages[("N@DailyBonus", "Notifications")]);
+    }
 
     [Fact]
     public void A_surprise_is_drawn_by_weight_and_shown_on_its_page_which_stamps_the_profile()
@@ -176,6 +264,16 @@ public sealed class KitProfileTests : IDisposable
         Assert.Equal((false, true), (home.Owner.IsActive, gift.Owner.IsActive));
         pages.ShowPreviousPage();
         Assert.Equal((true, false), (home.Owner.IsActive, gift.Owner.IsActive));
+    }
+
+    /// <summary>A world whose device clock, and so its network time, starts at the moment given.</summary>
+    private static HeadlessHost Started(DateTime utc)
+    {
+        var world = new HeadlessHost(new WorldSetup { Clock = new ManualClock { UtcNow = DateTime.SpecifyKind(utc, DateTimeKind.Utc) } });
+        var core = new SceneObject("Core");
+        core.Add(new Project());
+        core.Add(new TrueTime());
+        return world;
     }
 
     private static DateTime Date(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);

@@ -80,6 +80,35 @@ public sealed class KitMapTests : IDisposable
         Assert.Equal(1600, view.Offset);
     }
 
+    [Fact]
+    public void Clearing_the_data_starts_a_new_profile_and_reopens_the_map_on_the_first_segment()
+    {
+        using var page = new KitPage();
+        var kit = new SceneObject("Kit").Add(new Project()).Owner.Add(new Online()).Owner;
+        var profile = kit.Add(new ProfileAssistant());
+        var segment = Templates.Define("Room", t => t.Sized(1080, 1600).Add(new MapLocation()).Owner.Child("Buttons").Child("Place"));
+        new SceneObject("Map").Add(new LevelMapAssistant { locations = [segment, segment, segment] });
+        for (var stage = 1; stage <= 2; stage++)
+        {
+            CurrentUser.main.UpdateLevelStatistic(stage, statistic => statistic.bestScore = 100);
+        }
+
+        CurrentUser.main[ItemID.coin] = 5;
+        Preferences.SetString("currentUser", "<user />");
+        var view = page.Build(t => t.ScrollColumn("View", 1080, 1920, spacing: 0));
+        var map = view.Owner.Add(new LevelMapDisplayer { view = view });
+        page.Step(5);
+        Assert.Equal([2, 1], map.ShownOrders);
+
+        profile.ClearData();
+        page.Step(5);
+
+        Assert.Equal((true, false), (CurrentUser.main.IsEmpty(), Preferences.HasKey("currentUser")));
+        Assert.Equal([1, 0], map.ShownOrders);
+        Assert.Equal(2, view.Content.Children.Count(child => child.IsAlive()));
+        Assert.Equal(view.MaxOffset, view.Offset);
+    }
+
     [Theory]
     [InlineData(2, "ab")]
     [InlineData(7, "abcde")]

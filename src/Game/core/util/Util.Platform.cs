@@ -18,6 +18,9 @@ public static partial class Util
 
     public static string GetVersionUIText() => string.Format(CultureInfo.InvariantCulture, "Ver {0}({1})", GetVersionName(), GetVersionCode());
 
+    /// <summary>Ends the app after the current frame.</summary>
+    public static void AppQuit() => App.Quit();
+
     /// <summary>Ends this run of the app after the current frame and starts a new one.</summary>
     public static void RestartAppForAOS() => App.Restart();
 }

@@ -7,7 +7,7 @@ public sealed partial class CurrentUser
     private (string Key, ScheduledTask Task)[] Tasks => [("life", lifeSystem), ("dailyspin", dailySpin), ("rewardedspin", rewardedSpin)];
 
     /// <summary>Reads the device format, and schedules the profile's three tasks.</summary>
-    /// <exception cref="FormatException">A number is missing or malformed.</exception>
+    /// <exception cref="FormatException">A number is missing or malformed, or names no kind of item.</exception>
     public static CurrentUser Deserialize(XElement root)
     {
         var user = new CurrentUser();
@@ -17,7 +17,7 @@ public sealed partial class CurrentUser
         user.hardwareID = (string?)root.Attribute("device") ?? user.hardwareID;
         foreach (var item in root.Elements("inventory").Elements())
         {
-            user[(ItemID)Number(item, "item")] = Number(item, "count");
+            user[Kind(item)] = Number(item, "count");
         }
 
         foreach (var session in root.Elements("sessions").Elements())
@@ -93,6 +93,10 @@ public sealed partial class CurrentUser
         root["score"] = sessions.ToDictionary(entry => entry.Key, entry => entry.Value.bestScore);
         return JSONUtility.Serialize(root);
     }
+
+    /// <exception cref="FormatException">The number names no kind: no first-start count would answer for it.</exception>
+    private static ItemID Kind(XElement item) =>
+        (ItemID)Number(item, "item") is var kind && Enum.IsDefined(kind) ? kind : throw new FormatException($"No kind of item is numbered {(int)kind}.");
 
     private static XElement Filled(XElement element, Action<XElement> fill)
     {

@@ -48,16 +48,16 @@ public sealed class ProfileAssistant : ComponentAssistant<ProfileAssistant>, ILo
         Profile.Save();
         if (page.HasTag("SAVE") && TrueTime.IsKnown && Shared.saveAccess.GetAccess())
         {
-            Profile.lastSave = TrueTime.Now;
-            Profile.Save();
+            Online.Save();
         }
     }
 
     public void ClearData()
     {
-        UserUtils.RemoveProfileFromDevice();
         SessionInfo.RemoveSavedSession();
+        UserUtils.RemoveProfileFromDevice();
         CurrentUser.main = new CurrentUser();
+        LevelMapDisplayer.RefreshAll();
         ItemCounter.RefreshAll();
     }
 

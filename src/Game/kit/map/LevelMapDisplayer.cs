@@ -18,17 +18,16 @@ public sealed class LevelMapDisplayer : Component
 
     public IEnumerable<int> ShownOrders => shown.Select(entry => entry.Order);
 
-    protected override void Start()
+    /// <summary>Opens every map anew on the segment of the profile's stage, as after the profile was replaced.</summary>
+    public static void RefreshAll()
     {
-        var level = CurrentUser.main.level;
-        if (LevelMapAssistant.main.OrNull()?.infos.Find(info => info.firstLevel <= level && level <= info.lastLevel) is not { } first)
+        foreach (var map in Scenes.FindAll<LevelMapDisplayer>(includeInactive: true))
         {
-            return;
+            map.Refresh();
         }
-
-        Add(first.order, above: true);
-        pendingShift = float.MaxValue;
     }
+
+    protected override void Start() => Open();
 
     protected override void LateUpdate()
     {
@@ -51,6 +50,30 @@ public sealed class LevelMapDisplayer : Component
         {
             Add(shown[^1].Order - 1, above: false);
         }
+    }
+
+    private void Refresh()
+    {
+        foreach (var (_, location) in shown)
+        {
+            location.Owner.DestroyNow();
+        }
+
+        shown.Clear();
+        pendingShift = null;
+        Open();
+    }
+
+    private void Open()
+    {
+        var level = CurrentUser.main.level;
+        if (LevelMapAssistant.main.OrNull()?.infos.Find(info => info.firstLevel <= level && level <= info.lastLevel) is not { } first)
+        {
+            return;
+        }
+
+        Add(first.order, above: true);
+        pendingShift = float.MaxValue;
     }
 
     private MapLocation? Add(int order, bool above)

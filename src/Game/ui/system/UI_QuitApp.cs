@@ -11,7 +11,7 @@ public sealed class UI_QuitApp : UIPopup
 
     public override void Show(UIParametar[] args) => AudioAssistant.Shot("OutGame/door_creak");
 
-    public void OnBtnQuit() => App.Quit();
+    public void OnBtnQuit() => Util.AppQuit();
 
     [Template("Prefabs/UI/" + nameof(UI_QuitApp))]
     private static void Build(SceneObject t)

@@ -26,7 +26,7 @@ public sealed class UI_Update : UIPopup
             Util.OpenURL(page);
         }
 
-        App.Quit();
+        Util.AppQuit();
     }
 
     [Template("Prefabs/UI/UI_Update")]
