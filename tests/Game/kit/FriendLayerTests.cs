@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tumblewick.Board;
 using Tumblewick.Core;
 using Tumblewick.Data;
+using Tumblewick.Play;
 using Tumblewick.Services;
 
 namespace Tumblewick.Tests.Game.KitParts;
@@ -47,6 +48,9 @@ public sealed class FriendLayerTests : IDisposable
     {
         using var world = Start(settings: null);
         var waiting = Avatar("bram");
+        ItemCounter.RefreshAll();
+        ItemCounter.RefreshAll();
+        Assert.Equal(2, Online.main.onAvatarDownloaded.GetInvocationList().Length);
         var kept = Sprite.Named("kit/heart");
         var heard = new List<string>();
         Online.main.avatars["wendel"] = kept;

@@ -44,7 +44,8 @@ public sealed partial class Online : ComponentAssistant<Online>
             avatarOrders.Add(id);
         }
 
-        onAvatarDownloaded += callback;
+        // An avatar asks again at every refresh of the counters; it is told of the arrival once.
+        onAvatarDownloaded = (onAvatarDownloaded - callback ?? delegate { }) + callback;
         return null;
     }
 
