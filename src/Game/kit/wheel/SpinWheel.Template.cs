@@ -35,8 +35,10 @@ public sealed partial class SpinWheel
         noSpins.Owner.SetActive(false);
         var spin = root.BigButton("btnSpin", "Spin", null, Tone.Green, width: 420).At(Anchor.Bottom, -230, 230);
         var video = root.VideoButton("btnVideoSpin", "Free spin", null, width: 420).At(Anchor.Bottom, 230, 230);
-        var timer = root.Plate("RewardedTimer", Tone.Blue, 420, 150).At(Anchor.Bottom, 230, 230);
-        timer.Label("txtTimer", "Next free spin soon", Theme.On(Tone.Blue, 40), 360, 110);
+        // A hollow rather than a button: the free spin is not to be had yet, and nothing here can be pressed.
+        var timer = root.Inset("RewardedTimer", 420, 150).At(Anchor.Bottom, 230, 230);
+        timer.Icon("Hourglass", "rewards/hourglass", 90).At(Anchor.Left, 70, 0);
+        timer.Label("txtTimer", "Next free spin soon", Theme.Body.Aligned(TextAlign.Center), 270, 120).At(Anchor.Left, 260, 0);
         t.Add(new ContentSound
         {
             onlyDuringSession = false,
