@@ -35,6 +35,10 @@ public sealed class FriendLayerTests : IDisposable
         }
 
         world.Run(Online.RetryDelay * 2);
+
+        // An avatar that asks again, as it does at every refresh of the counters, is not heard once the id is given up.
+        ItemCounter.RefreshAll();
+        Assert.Empty(Online.main.avatarOrders);
         Assert.Equal((Online.MaxAttempts, "kit/avatar"), (server.Requests, failing.image!.Sprite!.Name));
 
         (server.Status, server.Payload) = (200, Png());

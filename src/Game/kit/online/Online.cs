@@ -39,7 +39,7 @@ public sealed partial class Online : ComponentAssistant<Online>
             return picture;
         }
 
-        if (!avatarOrders.Contains(id))
+        if (!avatarOrders.Contains(id) && !HasGivenUp(id))
         {
             avatarOrders.Add(id);
         }
