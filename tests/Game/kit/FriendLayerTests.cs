@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tumblewick.Board;
 using Tumblewick.Core;
 using Tumblewick.Data;
+using Tumblewick.Play;
 using Tumblewick.Services;
 
 namespace Tumblewick.Tests.Game.KitParts;
@@ -34,6 +35,10 @@ public sealed class FriendLayerTests : IDisposable
         }
 
         world.Run(Online.RetryDelay * 2);
+
+        // An avatar that asks again, as it does at every refresh of the counters, is not heard once the id is given up.
+        ItemCounter.RefreshAll();
+        Assert.Empty(Online.main.avatarOrders);
         Assert.Equal((Online.MaxAttempts, "kit/avatar"), (server.Requests, failing.image!.Sprite!.Name));
 
         (server.Status, server.Payload) = (200, Png());
@@ -47,6 +52,9 @@ public sealed class FriendLayerTests : IDisposable
     {
         using var world = Start(settings: null);
         var waiting = Avatar("bram");
+        ItemCounter.RefreshAll();
+        ItemCounter.RefreshAll();
+        Assert.Equal(2, Online.main.onAvatarDownloaded.GetInvocationList().Length);
         var kept = Sprite.Named("kit/heart");
         var heard = new List<string>();
         Online.main.avatars["wendel"] = kept;

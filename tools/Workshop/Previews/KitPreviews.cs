@@ -67,7 +67,9 @@ internal static class KitPreviews
         page.Add(new LevelMapAssistant { locations = [segment, segment] });
         var column = page.ScrollColumn("View", Screen.Reference.X, Screen.Reference.Y, spacing: 0);
         column.Owner.Add(new LevelMapDisplayer { view = column });
-        page.CoinBar().At(Anchor.Top, 0, -120).Label.Owner.Add(new ItemCounter { itemID = ItemID.coin });
+        page.Picture("TopShade", "lobby/shade", 1080, 320).At(Anchor.Top, 0, -160);
+        page.Picture("TopBar", "lobby/topbar", 0, 180).Docked(Anchor.Top, 180);
+        page.CoinBar().At(Anchor.Top, 0, -90).Label.Owner.Add(new ItemCounter { itemID = ItemID.coin });
         yield return null;
     }
 

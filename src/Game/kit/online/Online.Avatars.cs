@@ -18,6 +18,9 @@ public sealed partial class Online
 
     private readonly Dictionary<string, int> failures = [];
 
+    /// <summary>Whether the picture of an id failed too often to be asked for again in this run.</summary>
+    private bool HasGivenUp(string id) => failures.GetValueOrDefault(id) >= MaxAttempts;
+
     private IEnumerator DownloadAvatars()
     {
         if (me.avatar is { } mine)

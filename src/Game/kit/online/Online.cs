@@ -39,12 +39,13 @@ public sealed partial class Online : ComponentAssistant<Online>
             return picture;
         }
 
-        if (!avatarOrders.Contains(id))
+        if (!avatarOrders.Contains(id) && !HasGivenUp(id))
         {
             avatarOrders.Add(id);
         }
 
-        onAvatarDownloaded += callback;
+        // An avatar asks again at every refresh of the counters; it is told of the arrival once.
+        onAvatarDownloaded = (onAvatarDownloaded - callback ?? delegate { }) + callback;
         return null;
     }
 

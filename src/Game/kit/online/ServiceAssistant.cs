@@ -16,6 +16,15 @@ public sealed class ServiceAssistant : ComponentAssistant<ServiceAssistant>
 
     public static void Quit() => App.Quit();
 
+    /// <summary>Opens the app's page in the store; without a configured page there is nothing to open.</summary>
+    public static void OpenAppStore()
+    {
+        if (Project.internalAppLink is { Length: > 0 } page)
+        {
+            Util.OpenURL(page);
+        }
+    }
+
     protected override void Awake()
     {
         rate_it_showen = Preferences.GetInt("Rated") == 1;
@@ -63,11 +72,7 @@ public sealed class ServiceAssistant : ComponentAssistant<ServiceAssistant>
         switch (answer)
         {
             case 0:
-                if (ServiceSettings.Current.Links.StorePage is { } page)
-                {
-                    Util.OpenURL(page);
-                }
-
+                OpenAppStore();
                 Preferences.SetInt(RatedKey, 1);
                 break;
             case 1:

@@ -9,7 +9,7 @@ public sealed partial class KitQuestion
         var title = root.Ribbon("", width: 880).Label;
         var body = root.Inset("Hollow", 780, 300).At(Anchor.Top, 0, -360)
             .Label("txtBody", "", Theme.Body.Aligned(TextAlign.Center), 720, 260);
-        var answers = root.Column("Answers", 20).Owner.At(Anchor.Bottom, 0, 270);
+        var answers = root.Column("Answers", 20).Owner.At(Anchor.Bottom, 0, 330);
         t.Add(new KitQuestion
         {
             txtTitle = title,

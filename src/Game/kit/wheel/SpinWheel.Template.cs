@@ -21,7 +21,7 @@ public sealed partial class SpinWheel
     {
         t.Add(new SpinWheelAssistant { rewards = SpinWheelAssistant.Prizes() });
         var root = t.Popup(1000, 1560);
-        root.Ribbon("Lucky wheel", tone: Tone.Gold);
+        root.Ribbon("", tone: Tone.Gold).Label.Owner.Add(new KitPhrase("wheel/title"));
         var disc = root.Group("Disc", 940, 940).At(Anchor.Top, 0, -640);
         Kit.Picture(disc, "Rim", "kit/wheel_rim");
         var wheel = disc.Group("Wheel", 800, 800);
@@ -31,12 +31,17 @@ public sealed partial class SpinWheel
 
         var spins = root.Counter("Spins", "glyphs/replay", 320).At(Anchor.Bottom, 0, 470);
         spins.Label.Owner.Add(new ItemCounter { itemID = ItemID.spin });
-        var noSpins = root.Label("NoSpins", "No spins left", Theme.Outlined.Sized(56).Colored(Theme.Gold), 700).At(Anchor.Bottom, 0, 390);
+        var noSpins = root.Label("NoSpins", "", Theme.Outlined.Sized(56).Colored(Theme.Gold), 700).At(Anchor.Bottom, 0, 390);
+        noSpins.Owner.Add(new KitPhrase("wheel/no-spins"));
         noSpins.Owner.SetActive(false);
-        var spin = root.BigButton("btnSpin", "Spin", null, Tone.Green, width: 420).At(Anchor.Bottom, -230, 230);
-        var video = root.VideoButton("btnVideoSpin", "Free spin", null, width: 420).At(Anchor.Bottom, 230, 230);
-        var timer = root.Plate("RewardedTimer", Tone.Blue, 420, 150).At(Anchor.Bottom, 230, 230);
-        timer.Label("txtTimer", "Next free spin soon", Theme.On(Tone.Blue, 40), 360, 110);
+        var spin = root.BigButton("btnSpin", "", null, Tone.Green, width: 420).At(Anchor.Bottom, -230, 230);
+        spin.Label.Owner.Add(new KitPhrase("wheel/spin"));
+        var video = root.VideoButton("btnVideoSpin", "", null, width: 420).At(Anchor.Bottom, 230, 230);
+        video.Label.Owner.Add(new KitPhrase("wheel/free-spin"));
+        // A hollow rather than a button: the free spin is not to be had yet, and nothing here can be pressed.
+        var timer = root.Inset("RewardedTimer", 420, 150).At(Anchor.Bottom, 230, 230);
+        timer.Icon("Hourglass", "rewards/hourglass", 90).At(Anchor.Left, 70, 0);
+        timer.Label("txtTimer", "", Theme.Body.Aligned(TextAlign.Center), 270, 120).At(Anchor.Left, 260, 0).Owner.Add(new KitPhrase("wheel/next-free"));
         t.Add(new ContentSound
         {
             onlyDuringSession = false,

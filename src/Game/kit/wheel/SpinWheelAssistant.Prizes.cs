@@ -7,7 +7,7 @@ public sealed partial class SpinWheelAssistant
     [
         new(ItemID.coin, 50, 20) { icon = Sprite.Named(Glyphs.Coin) },
         new(ItemID.life, 1, 14) { icon = Sprite.Named("kit/heart") },
-        new(ItemID.extramoves, 1, 8) { type = Reward.Type.Rare, icon = Sprite.Named(Glyphs.Plus) },
+        new(ItemID.extramoves, 1, 8) { type = Reward.Type.Rare, icon = Sprite.Named("icons/continue_moves_icon") },
         new(ItemID.coin, 100, 12) { icon = Sprite.Named(Glyphs.Coin) },
         new(ItemID.paint, 1, 6) { type = Reward.Type.Rare, icon = Sprite.Named("bombs/cake") },
         new(ItemID.life, 2, 10) { icon = Sprite.Named("kit/heart") },

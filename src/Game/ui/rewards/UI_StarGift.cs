@@ -48,8 +48,8 @@ public sealed partial class UI_StarGift : UIPopup
 
     public void OnBtnClaim() => Close();
 
-    /// <summary>The video grants the rewards once more, so the labels show them doubled unless the table says otherwise.</summary>
-    private static int Multiple() => Table_adsreward_database.Data.GetValueOrDefault(VideoRewardRow)?.reward_Count ?? 2;
+    /// <summary>How many times over the video makes the rewards: twice unless the table says more.</summary>
+    private static int Multiple() => Math.Max(2, Table_adsreward_database.Data.GetValueOrDefault(VideoRewardRow)?.reward_Count ?? 2);
 
     private static void Announce(Table_starreward_database reward)
     {
@@ -66,9 +66,12 @@ public sealed partial class UI_StarGift : UIPopup
         }
 
         Util.SetInteractable(btnFree, false);
-        UserData.Current.AddItems("StarGiftFree", reward.Grants());
-        Announce(reward);
+
+        // The labels promise the rewards so many times over in all; the video pays what the opening did not.
         var times = Multiple();
+        var more = Math.Max(1, times - 1);
+        UserData.Current.AddItems("StarGiftFree", [.. reward.Grants().Select(grant => grant with { Count = grant.Count * more })]);
+        Announce(reward);
         uI_Rewards[0].Bump(reward.reward1_id, reward.reward1_count * times);
         uI_Rewards[1].Bump(reward.reward2_id, reward.reward2_count * times);
         AudioAssistant.Shot(AudioAssistant.Path_ItemGet);

@@ -77,8 +77,9 @@ public sealed partial class UI_SweetWheel
             return;
         }
 
+        // A sector of several prizes grants every one it shows, also when it has fewer than four.
         var record = UserData.Current;
-        if (row.item4_id != eItemType.NONE)
+        if (row.item2_id != eItemType.NONE)
         {
             var grants = row.Grants();
             record.AddItems(eventName, grants);

@@ -38,6 +38,25 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal(["FreeCash", "Hammer", "FreeCash", "Hammer", "closed", "FreeCash", "Hammer", "closed"], world.Heard);
     }
 
+    [Fact]
+    public void A_star_gift_video_worth_three_times_the_rewards_pays_all_three_shares()
+    {
+        Table_starreward_database.Data = new()
+        {
+            [1] = new() { index = 1, reward1_id = FreeCash, reward1_count = 100, reward2_id = Hammer, reward2_count = 1 },
+        };
+        Table_adsreward_database.Data = new() { [9] = new() { index = 9, reward_type = FreeCash, reward_Count = 3 } };
+        SkipVideos();
+        var (cash, hammers) = (Player.GetCash(), Player.GetItem(Hammer));
+        Player.StarGiftCount = 30;
+
+        var gift = UI_StarGift.Show()!;
+        world.Click("Root/btnFree");
+
+        Assert.Equal((cash + 300, hammers + 3), (Player.GetCash(), Player.GetItem(Hammer)));
+        Assert.Equal(("x300", "x3"), (TextOf(gift, "Root/Rewards/Reward0/txtCount"), TextOf(gift, "Root/Rewards/Reward1/txtCount")));
+    }
+
     [Theory]
     [InlineData(2999, false, "2,999/5000")]
     [InlineData(3000, true, "3,000/5000")]

@@ -113,10 +113,24 @@ public sealed class SpinWheelTests : IDisposable
         Assert.Equal("Free spins left today: 5", TextOf(wheel, "Root/goRemainingCount/txtRemainingCount"));
     }
 
+    [Fact]
+    public void A_sector_of_three_prizes_grants_all_three()
+    {
+        Sectors(prized: 8, prizes: 3);
+        Player.AddItem("Test", FreeCash, 400 - Player.GetCash());
+        var before = Kinds();
+        UI_SweetWheel.Show();
+
+        world.Click("Root/goTwoBtn/btnStop");
+
+        Assert.Equal([before[0] + 1, before[1] + 1, before[2] + 1, before[3]], Kinds());
+        Assert.Equal(["Hammer", "Bomb", "Cross"], world.Heard);
+    }
+
     private static int[] Kinds() => [Player.GetItem(Hammer), Player.GetItem(Bomb), Player.GetItem(Cross), Player.GetItem(Glove)];
 
-    /// <summary>Eight sectors of one prize each but the last, which has four; only <paramref name="prized"/> can be drawn.</summary>
-    private static void Sectors(int prized)
+    /// <summary>Eight sectors of one prize each but the last, which has <paramref name="prizes"/>; only <paramref name="prized"/> can be drawn.</summary>
+    private static void Sectors(int prized, int prizes = 4)
     {
         eItemType[] kinds = [FreeCash, Hammer, Bomb, Cross, Glove, Pre_rainbow, Pre_set, Hammer];
         Table_spinwheel_database.Data = new(Enumerable.Range(1, 8).Select(k => KeyValuePair.Create(k, new Table_spinwheel_database
@@ -128,7 +142,7 @@ public sealed class SpinWheelTests : IDisposable
             item2_count = 1,
             item3_id = k == 8 ? Cross : NONE,
             item3_count = 1,
-            item4_id = k == 8 ? Glove : NONE,
+            item4_id = k == 8 && prizes == 4 ? Glove : NONE,
             item4_count = 1,
             Percontage = k == prized ? 1 : 0,
         })));
