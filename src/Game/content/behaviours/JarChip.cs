@@ -54,7 +54,7 @@ public sealed class JarChip : IChip, IDestroyable, IFillable, INeedToBeSetup
     /// <summary>An empty jar takes its first hit as a filling, in a colour of the stage, and stays.</summary>
     public override int Hit(HitContext? context)
     {
-        if (isEmpty && isActiveContent && !destroying)
+        if (isEmpty && Admits(context))
         {
             FillJuice(ItemColor.Unknown);
             return 0;

@@ -14,11 +14,35 @@ public sealed class Pearl : IChip, IColored, IDestroyable, IGeneratedWithProbabi
 
     public int destroyReward => 1;
 
+    /// <summary>Pressed into a chain, the pearl shows the chain's colour as long as it is drawn.</summary>
+    public override void OnPress()
+    {
+        base.OnPress();
+        Project.onStackCountChanged.RemoveListener(UpdateColor);
+        Project.onStackCountChanged.AddListener(UpdateColor);
+    }
+
     /// <summary>Let go, the pearl shows no colour of its own again.</summary>
     public override void OnUnpress()
     {
         base.OnUnpress();
+        Project.onStackCountChanged.RemoveListener(UpdateColor);
         Repaint(this, ItemColor.Universal);
+    }
+
+    public override void OnKill()
+    {
+        Project.onStackCountChanged.RemoveListener(UpdateColor);
+        base.OnKill();
+    }
+
+    /// <summary>Only a chain has a colour of its own to show; the other rules leave the pearl as it is.</summary>
+    public void UpdateColor()
+    {
+        if (SessionInfo.current?.rule is MatchChainRule chain)
+        {
+            Repaint(this, chain.GetStackColor());
+        }
     }
 
     public IEnumerator Destroying()

@@ -41,7 +41,7 @@ public sealed partial class BulbBlock : IBlock, IDestroyable, INeedToBeSetup
             return base.Hit(context);
         }
 
-        if (isActiveContent && !destroying)
+        if (Admits(context))
         {
             Light();
         }
