@@ -43,6 +43,12 @@ public sealed class SlotGeneratorTests
         Assert.Equal("0.25", xml.Element("probability_" + Stone)!.Attribute("value")!.Value);
         Assert.Equal(("1;4", 0.25f), (xml.Element("charge")!.Value, entry["probability_" + Stone].Float));
         Assert.Equal([ItemColor.Green, ItemColor.Purple], generator.charge);
+
+        // A snapshot is read through the template, so the queue reaches the generator that the board builds from the entry.
+        var restored = ContentUtill.Emit(ContentUtill.GetPrefab<SlotGenerator>()!);
+        restored.Setup(stage[0, 2]);
+        restored.OnSetupByContentInfo(stage[0, 2], entry);
+        Assert.Equal([ItemColor.Green, ItemColor.Purple], restored.charge);
     }
 
     [Fact]
