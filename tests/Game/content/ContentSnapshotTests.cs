@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Tumblewick.Board;
+using Tumblewick.Content;
 using Tumblewick.Core;
 using Tumblewick.Play;
 using Tumblewick.Tests.Game.Play;
@@ -102,8 +103,8 @@ public sealed class ContentSnapshotTests
         ("SimpleChip", "color=1"), ("SimpleBomb", "color=0"), ("HorizontalBomb", "color=1"), ("LightningBomb", "color=2"),
         ("ColoredCake", "color=3"), ("Cake", ""), ("SmallCross", "color=3"), ("Jam", "color=0"), ("BalloonChip", "color=1"),
         ("EggChip", "color=0"), ("KeyChip", "color=1"), ("LifeBuoyChip", "color=2"), ("AlarmClockChip", "color=3 countdown=7"),
-        ("ChangeChip", "color=2 color2=3"), ("JarChip", "max=3"), ("Pearl", ""), ("CompassChip", ""), ("Ingredient", ""), ("Bell", ""),
-        ("Stone", ""), ("RockBlock", "layer=2"), ("StatueBlock", "layer=3"), ("Sandwich", "layer=4"), ("CoolerBlock", ""), ("BulbBlock", ""),
+        ("ChangeChip", "color=2 color2=3"), ("JarChip", "max=3 color=2 count=1"), ("Pearl", ""), ("CompassChip", "side=0"), ("Ingredient", ""), ("Bell", ""),
+        ("Stone", ""), ("RockBlock", "layer=2"), ("StatueBlock", "layer=3"), ("Sandwich", "layer=4"), ("CoolerBlock", ""), ("BulbBlock", "lit=1"),
         ("UndeadBlocker", ""), ("Safe", "layer=5"), ("ColorBoxBlock", "color=2 layer=3"), ("Lock", "color=3 layer=9"), ("Ice", ""),
         ("CurtainBlock", "count=6 color=[0-5]"), ("Glass", "layer=2"), ("CheeseTile", "group=3 layer=2"), ("RemoteControl", "group=2 size=3"),
         ("GeneratorBalloonChip", "Value=0.375"), ("CarpetTile", ""), ("IngredientHolder", ""), ("ConveyorBelt", "Direction=2 Starting=1"),
@@ -118,6 +119,11 @@ public sealed class ContentSnapshotTests
     {
         using var game = new RuleStage(Household, generators: false, headings: HouseholdKeys, layer: HouseholdLayers);
         Assert.Equal(PlayingMode.Wait, game.Rule.GetMode());
+
+        // What play changes on these, and a resumed stage keeps.
+        ((JarChip)Live("JarChip")).FillJuice(ItemColor.Blue);
+        ((BulbBlock)Live("BulbBlock")).Light();
+        ((CompassChip)Live("CompassChip")).NextDirection();
 
         RoundTrip(HouseholdCases, at: name => name == "SimpleChip" ? game[7, 0].chip! : Live(name));
     }
