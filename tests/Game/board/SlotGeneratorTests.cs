@@ -51,6 +51,21 @@ public sealed class SlotGeneratorTests
         Assert.Equal([ItemColor.Green, ItemColor.Purple], restored.charge);
     }
 
+    [Theory]
+    [InlineData(0.125f)]
+    [InlineData(0.05f)]
+    public void A_chance_reads_back_from_the_snapshot_as_it_was(float chance)
+    {
+        using var stage = Generating(chance);
+        var generator = stage[0, 2].GetModifier<SlotGenerator>()!;
+        var (xml, entry) = (new XElement("Generator"), new SlotContent("Generator", SlotContent.Type.Modifier));
+
+        generator.Serialize(xml);
+        generator.Deserialize(xml, entry);
+
+        Assert.Equal(chance, entry["probability_" + Stone].Float);
+    }
+
     [Fact]
     public void Queued_colours_come_first_and_in_order()
     {

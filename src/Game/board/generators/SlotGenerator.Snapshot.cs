@@ -11,7 +11,8 @@ public sealed partial class SlotGenerator
         var position = slot.IsAlive() ? slot.position : int2.zero;
         foreach (var (template, controller) in probabilityPrefabs)
         {
-            var chance = controller.GetMask(position).ToString("F2", CultureInfo.InvariantCulture);
+            // The shortest text that reads back to the same chance: two decimals would turn a stage's 0.125 into 0.13 on resuming.
+            var chance = controller.GetMask(position).ToString("R", CultureInfo.InvariantCulture);
             xml.Add(new XElement(Key(GeneratedWithProbability.keyFormat, template), new XAttribute("value", chance)));
         }
 
