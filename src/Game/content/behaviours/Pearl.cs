@@ -14,6 +14,9 @@ public sealed class Pearl : IChip, IColored, IDestroyable, IGeneratedWithProbabi
 
     public int destroyReward => 1;
 
+    /// <summary>A halo in the colour of the chain that the pearl is drawn into; hidden while it shows no colour.</summary>
+    public SceneObject? halo { get; init; }
+
     /// <summary>Pressed into a chain, the pearl shows the chain's colour as long as it is drawn.</summary>
     public override void OnPress()
     {
@@ -28,6 +31,7 @@ public sealed class Pearl : IChip, IColored, IDestroyable, IGeneratedWithProbabi
         base.OnUnpress();
         Project.onStackCountChanged.RemoveListener(UpdateColor);
         Repaint(this, ItemColor.Universal);
+        halo.OrNull()?.SetActive(false);
     }
 
     public override void OnKill()
@@ -41,7 +45,9 @@ public sealed class Pearl : IChip, IColored, IDestroyable, IGeneratedWithProbabi
     {
         if (SessionInfo.current?.rule is MatchChainRule chain)
         {
-            Repaint(this, chain.GetStackColor());
+            var shown = chain.GetStackColor();
+            Repaint(this, shown);
+            halo.OrNull()?.SetActive(shown.IsPhysicalColor());
         }
     }
 
