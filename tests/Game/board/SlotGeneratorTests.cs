@@ -43,6 +43,27 @@ public sealed class SlotGeneratorTests
         Assert.Equal("0.25", xml.Element("probability_" + Stone)!.Attribute("value")!.Value);
         Assert.Equal(("1;4", 0.25f), (xml.Element("charge")!.Value, entry["probability_" + Stone].Float));
         Assert.Equal([ItemColor.Green, ItemColor.Purple], generator.charge);
+
+        // A snapshot is read through the template, so the queue reaches the generator that the board builds from the entry.
+        var restored = ContentUtill.Emit(ContentUtill.GetPrefab<SlotGenerator>()!);
+        restored.Setup(stage[0, 2]);
+        restored.OnSetupByContentInfo(stage[0, 2], entry);
+        Assert.Equal([ItemColor.Green, ItemColor.Purple], restored.charge);
+    }
+
+    [Theory]
+    [InlineData(0.125f)]
+    [InlineData(0.05f)]
+    public void A_chance_reads_back_from_the_snapshot_as_it_was(float chance)
+    {
+        using var stage = Generating(chance);
+        var generator = stage[0, 2].GetModifier<SlotGenerator>()!;
+        var (xml, entry) = (new XElement("Generator"), new SlotContent("Generator", SlotContent.Type.Modifier));
+
+        generator.Serialize(xml);
+        generator.Deserialize(xml, entry);
+
+        Assert.Equal(chance, entry["probability_" + Stone].Float);
     }
 
     [Fact]

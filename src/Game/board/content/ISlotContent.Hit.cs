@@ -8,12 +8,11 @@ public abstract partial class ISlotContent
     /// <summary>Applies one hit, and answers its reward: 0 when the hit is refused or changes nothing.</summary>
     public virtual int Hit(HitContext? context)
     {
-        if (!isActiveContent || birthDate >= SessionInfo.current!.rule.matchDate || (destroyable is not null && destroying))
+        if (!Admits(context))
         {
             return 0;
         }
 
-        this.context = context;
         if (layered is { } layers)
         {
             layers.layer--;
@@ -31,6 +30,21 @@ public abstract partial class ISlotContent
 
         StartRoutine(DestroyingRoutine());
         return destroyed.destroyReward;
+    }
+
+    /// <summary>
+    /// The checks that every hit passes first: the content lies in an active slot, was not made in this generation of hits and is
+    /// not on its way out. A hit that passes is kept as <see cref="context"/>.
+    /// </summary>
+    protected bool Admits(HitContext? context)
+    {
+        if (!isActiveContent || birthDate >= SessionInfo.current!.rule.matchDate || (destroyable is not null && destroying))
+        {
+            return false;
+        }
+
+        this.context = context;
+        return true;
     }
 
     public virtual void OnStartDestroying()

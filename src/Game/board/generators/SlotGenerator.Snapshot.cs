@@ -4,12 +4,15 @@ namespace Tumblewick.Board;
 
 public sealed partial class SlotGenerator
 {
+    private const string ChargeKey = "charge";
+
     public override void Serialize(XElement xml)
     {
         var position = slot.IsAlive() ? slot.position : int2.zero;
         foreach (var (template, controller) in probabilityPrefabs)
         {
-            var chance = controller.GetMask(position).ToString("F2", CultureInfo.InvariantCulture);
+            // The shortest text that reads back to the same chance: two decimals would turn a stage's 0.125 into 0.13 on resuming.
+            var chance = controller.GetMask(position).ToString("R", CultureInfo.InvariantCulture);
             xml.Add(new XElement(Key(GeneratedWithProbability.keyFormat, template), new XAttribute("value", chance)));
         }
 
@@ -20,7 +23,7 @@ public sealed partial class SlotGenerator
 
         if (charge.Count > 0)
         {
-            xml.Add(new XElement("charge", string.Join(';', charge.Select(color => ((int)color).ToString(CultureInfo.InvariantCulture)))));
+            xml.Add(new XElement(ChargeKey, string.Join(';', charge.Select(color => ((int)color).ToString(CultureInfo.InvariantCulture)))));
         }
     }
 
@@ -49,10 +52,25 @@ public sealed partial class SlotGenerator
             }
         }
 
-        if (xml.Element("charge") is { } queued)
+        // The snapshot reads into the template's entry, not into a live generator: the queue travels in the entry to the generator
+        // that the board then builds from it.
+        if (xml.Element(ChargeKey) is { } queued)
         {
-            charge.Clear();
-            charge.AddRange(queued.Value.Split(';').Select(part => (ItemColor)int.Parse(part, CultureInfo.InvariantCulture)));
+            slotContent[ChargeKey].Text = string.Join(';', Colours(queued.Value).Select(color => ((int)color).ToString(CultureInfo.InvariantCulture)));
+        }
+    }
+
+    /// <summary>A queue of colours as the snapshot writes it; any other text makes the snapshot unreadable.</summary>
+    private static IEnumerable<ItemColor> Colours(string text) =>
+        [.. text.Split(';').Select(part => (ItemColor)int.Parse(part, NumberStyles.Integer, CultureInfo.InvariantCulture))];
+
+    /// <summary>The colours that a restored snapshot queued for this cell.</summary>
+    private void ReadCharge(SlotContent entry)
+    {
+        charge.Clear();
+        if (entry.HasParameter(ChargeKey) && entry[ChargeKey].Text is { Length: > 0 } text)
+        {
+            charge.AddRange(Colours(text));
         }
     }
 }

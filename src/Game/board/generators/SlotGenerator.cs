@@ -58,6 +58,7 @@ public sealed partial class SlotGenerator : ISlotModifier, IDefaultSlotContent, 
             controller.SetConditionMask(slot.position, info[Key(GeneratedWithCondition.keyFormat, template)].Bool);
         }
 
+        ReadCharge(info);
         StartRoutine(Routine());
     }
 

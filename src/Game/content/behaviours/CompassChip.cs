@@ -3,8 +3,10 @@ using System.Xml.Linq;
 namespace Tumblewick.Content;
 
 /// <summary>A colourless chip that points at a neighbour and turns a quarter clockwise after each move. A match there breaks it.</summary>
-public sealed class CompassChip : IChip, IDestroyable
+public sealed class CompassChip : IChip, IDestroyable, INeedToBeSetup
 {
+    private const string SideKey = "side";
+
     public int _maxFrame { get; init; } = 10;
 
     /// <summary>The needle, turned to show the direction.</summary>
@@ -57,13 +59,27 @@ public sealed class CompassChip : IChip, IDestroyable
 
     public override IEnumerable<string> GetSoundNames() => ["Turn", .. base.GetSoundNames()];
 
-    public override void Serialize(XElement xml)
+    /// <summary>A stage file sets nothing, and the compass points up; a restored snapshot turns it back to where it pointed.</summary>
+    public void OnSetupByContentInfo(Slot slot, SlotContent info)
+    {
+        if (info.HasParameter(SideKey) && (Side)info[SideKey].Int is var pointed && pointed.IsStraight())
+        {
+            side = pointed;
+            if (Axis.IsAlive())
+            {
+                Axis.LocalRotation = side.ToAngle();
+            }
+        }
+    }
+
+    public void OnSetup(Slot slot)
     {
     }
 
-    public override void Deserialize(XElement xml, SlotContent slotContent)
-    {
-    }
+    /// <summary>The way it points, which every move turns, so that a resumed stage keeps it.</summary>
+    public override void Serialize(XElement xml) => ChipXml.Write(xml, SideKey, (int)side);
+
+    public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadNumber(xml, slotContent, SideKey);
 
     /// <summary>Turns the needle the shorter way over <see cref="_maxFrame"/> frames and more.</summary>
     private IEnumerator CompassAction(float from, float to)

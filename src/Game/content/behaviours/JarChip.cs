@@ -8,6 +8,9 @@ namespace Tumblewick.Content;
 /// </summary>
 public sealed class JarChip : IChip, IDestroyable, IFillable, INeedToBeSetup
 {
+    private const string JuiceKey = "color";
+    private const string CountKey = "count";
+
     /// <summary>Tints the juice and the badge.</summary>
     public SetSpriteColor? colorsetter { get; init; }
 
@@ -40,11 +43,19 @@ public sealed class JarChip : IChip, IDestroyable, IFillable, INeedToBeSetup
         base.OnKill();
     }
 
+    /// <summary>A stage file gives the size; a restored snapshot also gives the juice that was in the jar.</summary>
     public void OnSetupByContentInfo(Slot slot, SlotContent info)
     {
         max = info["max"].Int;
         count = 0;
         color = ItemColor.Unknown;
+        if (info.HasParameter(JuiceKey) && info[JuiceKey].ItemColor.IsPhysicalColor())
+        {
+            color = info[JuiceKey].ItemColor;
+            count = info[CountKey].Int;
+            ShowJuice();
+            filler.OrNull()?.StartFill(count >= max ? 1 : count / (float)max);
+        }
     }
 
     public void OnSetup(Slot slot)
@@ -54,7 +65,7 @@ public sealed class JarChip : IChip, IDestroyable, IFillable, INeedToBeSetup
     /// <summary>An empty jar takes its first hit as a filling, in a colour of the stage, and stays.</summary>
     public override int Hit(HitContext? context)
     {
-        if (isEmpty && isActiveContent && !destroying)
+        if (isEmpty && Admits(context))
         {
             FillJuice(ItemColor.Unknown);
             return 0;
@@ -84,9 +95,7 @@ public sealed class JarChip : IChip, IDestroyable, IFillable, INeedToBeSetup
         }
 
         color = juice == ItemColor.Unknown || !juice.IsPhysicalColor() ? ChipRules.StageColour() : juice;
-        colorsetter.OrNull()?.SetColor(color);
-        badge.OrNull()?.GetAllInChildren<SetSpriteColor>(includeInactive: true).ForEach(view => view.SetColor(color));
-        badge.OrNull()?.SetActive(true);
+        ShowJuice();
         filler.OrNull()?.StartFill(CalcFillAmount(1));
         animator.OrNull()?.Play("Fill");
         sound.OrNull()?.Play("Fill");
@@ -110,9 +119,33 @@ public sealed class JarChip : IChip, IDestroyable, IFillable, INeedToBeSetup
 
     public override IEnumerable<string> GetSoundNames() => ["Fill", .. base.GetSoundNames()];
 
-    public override void Serialize(XElement xml) => ChipXml.Write(xml, "max", max);
+    /// <summary>The size, and for a filled jar its juice and fill, so that a resumed stage keeps what the player poured.</summary>
+    public override void Serialize(XElement xml)
+    {
+        ChipXml.Write(xml, "max", max);
+        if (!isEmpty)
+        {
+            ChipXml.Write(xml, JuiceKey, (int)color);
+            ChipXml.Write(xml, CountKey, count);
+        }
+    }
 
-    public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadNumber(xml, slotContent, "max");
+    public override void Deserialize(XElement xml, SlotContent slotContent)
+    {
+        ChipXml.ReadNumber(xml, slotContent, "max");
+        if (xml.Attribute(JuiceKey) is not null)
+        {
+            ChipXml.ReadColour(xml, slotContent, JuiceKey);
+            ChipXml.ReadNumber(xml, slotContent, CountKey);
+        }
+    }
+
+    private void ShowJuice()
+    {
+        colorsetter.OrNull()?.SetColor(color);
+        badge.OrNull()?.GetAllInChildren<SetSpriteColor>(includeInactive: true).ForEach(view => view.SetColor(color));
+        badge.OrNull()?.SetActive(true);
+    }
 
     private void OnNeighbourDestroying(ISlotContent content)
     {

@@ -63,9 +63,11 @@ internal static class StoneTemplates
     [Template(ContentUtill.Folder + "Pearl")]
     private static void Pearl(SceneObject t)
     {
+        var halo = t.Picture("Halo", "effects/glow", order: -3).TintedByColor().Playing(Motion.Pulse).Owner;
+        halo.SetActive(false);
         t.Picture("Icon", "chips/pearl").Playing(Glint);
         t.Particles("Glitter", Bursts.Glitter with { Rate = 1.5f, Area = new Vector2(60) }).Sorted(SortingLayers.Chips, 3);
-        t.Add(new Pearl { destroyingEffect = ChipLook.Effect("PearlDestroyEffect") });
+        t.Add(new Pearl { destroyingEffect = ChipLook.Effect("PearlDestroyEffect"), halo = halo });
         t.ChipMotion("InGame/pearl_break");
     }
 

@@ -5,6 +5,8 @@ namespace Tumblewick.Content;
 /// <summary>A bulb over a cell without a chip. Hits and matches beside it light it; when all bulbs are lit, they go together.</summary>
 public sealed partial class BulbBlock : IBlock, IDestroyable, INeedToBeSetup
 {
+    private const string LitKey = "lit";
+
     public bool LightOn { get; private set; }
 
     /// <summary>The bulbs of the current board, rebuilt when the level has been created.</summary>
@@ -41,7 +43,7 @@ public sealed partial class BulbBlock : IBlock, IDestroyable, INeedToBeSetup
             return base.Hit(context);
         }
 
-        if (isActiveContent && !destroying)
+        if (Admits(context))
         {
             Light();
         }
@@ -63,8 +65,13 @@ public sealed partial class BulbBlock : IBlock, IDestroyable, INeedToBeSetup
 
     public static void GetBulbList() => bulbs = [.. Slot.allActive.Values.Select(slot => slot.GetCurrentContent()).OfType<BulbBlock>()];
 
+    /// <summary>A stage file sets nothing; a restored snapshot lights the bulbs that were lit.</summary>
     public void OnSetupByContentInfo(Slot slot, SlotContent info)
     {
+        if (info.HasParameter(LitKey) && info[LitKey].Bool)
+        {
+            Light();
+        }
     }
 
     public void OnSetup(Slot slot)
@@ -81,13 +88,10 @@ public sealed partial class BulbBlock : IBlock, IDestroyable, INeedToBeSetup
 
     public override IEnumerable<string> GetSoundNames() => [.. base.GetSoundNames(), "Action"];
 
-    public override void Serialize(XElement xml)
-    {
-    }
+    /// <summary>A lit bulb stays lit in the snapshot, or a resumed stage would ask the player to light it again.</summary>
+    public override void Serialize(XElement xml) => xml.Write((LitKey, LightOn ? 1 : 0));
 
-    public override void Deserialize(XElement xml, SlotContent slotContent)
-    {
-    }
+    public override void Deserialize(XElement xml, SlotContent slotContent) => slotContent.Read(xml, LitKey);
 
     private void OnNearDestroy(ISlotContent content)
     {

@@ -74,6 +74,44 @@ public sealed class GoalPieceTests
         Assert.Equal(ItemColor.Universal, pearl.color);
     }
 
+    /// <summary>Under the chain rule a pearl drawn into a chain wears the chain's colour as a halo, and lets it go with the chain.</summary>
+    [Fact]
+    public void A_pearl_drawn_into_a_chain_shows_the_chain_s_colour_until_it_is_let_go()
+    {
+        using var game = new GameSceneWorld("""
+            rule MatchChain
+            moves 20
+            colours 4
+            randomize no
+            stars 100 200 300
+            goal colour R=30 G=30
+            key p = Pearl
+            board
+              R _ G B
+              G B Y R
+              B Y R G
+            layer
+              . p . .
+              . . . .
+              . . . .
+            """);
+        var pearl = ILiveContentUtill.GetAll<Pearl>().Single();
+        var halo = pearl.halo!.Get<SpriteRenderer>()!;
+        var chain = ((SimpleChip)Slot.allActive[new int2(0, 2)].chip!).color;
+
+        game.Press(RulePointer.Cell((0, 2)));
+        game.Run(2);
+        game.Move(RulePointer.Cell((1, 2)));
+        game.Run(2);
+        Assert.True(halo.Owner.IsActive);
+        Assert.Equal(RealColors.Get(chain).WithAlpha(halo.Color.A), halo.Color);
+
+        game.Release(RulePointer.Cell((1, 2)));
+        game.Run(2);
+        Assert.False(halo.Owner.IsActive);
+        Assert.Equal(ItemColor.Universal, pearl.color);
+    }
+
     [Fact]
     public void A_chip_provider_keeps_its_moves_ranges_and_templates_in_the_snapshot()
     {

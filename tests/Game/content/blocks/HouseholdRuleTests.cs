@@ -73,6 +73,23 @@ public sealed class HouseholdRuleTests
         Assert.Empty(BulbBlock.bulbs!);
     }
 
+    /// <summary>A bulb lights and an empty jar fills instead of breaking, but only for a hit that a content of this generation takes.</summary>
+    [Theory]
+    [InlineData("BulbBlock")]
+    [InlineData("JarChip max=1")]
+    public void A_hit_of_the_generation_that_made_it_neither_lights_a_bulb_nor_fills_a_jar(string kind)
+    {
+        using var game = new RuleStage("G B G / R G _", generators: false, headings: "key k = " + kind, layer: ". . . / . . k");
+        var content = game[2, 0].GetCurrentContent()!;
+        bool Changed() => content is BulbBlock bulb ? bulb.LightOn : !((JarChip)content).isEmpty;
+        content.birthDate = game.Rule.matchDate;
+
+        Assert.Equal((0, false), (game[2, 0].Hit(null), Changed()));
+        game.Rule.matchDate++;
+        Assert.Equal((0, true), (game[2, 0].Hit(null), Changed()));
+        Assert.True(content.IsAlive());
+    }
+
     [Fact]
     public void A_curtain_opens_when_the_icon_of_its_last_chip_arrives_and_shields_its_chips_from_blasts()
     {
