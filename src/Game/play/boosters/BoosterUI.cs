@@ -1,7 +1,7 @@
 namespace Tumblewick.Play;
 
 /// <summary>The kit's bar with a cancel button, shown while a booster waits; its clips run in unscaled time, so a pause doesn't hold them.</summary>
-public sealed class BoosterUI : Component
+public sealed partial class BoosterUI : Component
 {
     public const string ShowClip = "ScoreBonusShow";
     public const string HideClip = "ScoreBonusHide";
@@ -16,16 +16,20 @@ public sealed class BoosterUI : Component
 
     public Button? cancel { get; init; }
 
-    public IEnumerator Show()
+    /// <summary>Shows the strip and starts its rise.</summary>
+    public void Show()
     {
         Owner.SetActive(true);
-        yield return PlayClip(ShowClip);
+        StartRoutine(PlayClip(ShowClip));
     }
 
-    public IEnumerator Hide()
+    /// <summary>Starts the strip's fall, after which it is hidden; a hidden strip stays as it is.</summary>
+    public void Hide()
     {
-        yield return PlayClip(HideClip);
-        Owner.SetActive(false);
+        if (Owner.IsActive)
+        {
+            StartRoutine(Closing());
+        }
     }
 
     public void Cancel() => BoosterAssistant.main.OrNull()?.Cancel();
@@ -41,6 +45,12 @@ public sealed class BoosterUI : Component
     }
 
     protected override void Awake() => Owner.SetActive(false);
+
+    private IEnumerator Closing()
+    {
+        yield return PlayClip(HideClip);
+        Owner.SetActive(false);
+    }
 
     /// <summary>Samples the clip once a frame, its time moved on by the unscaled frame time, until it has run its length.</summary>
     private IEnumerator PlayClip(string name)
