@@ -5,8 +5,8 @@ using Tumblewick.Workshop;
 namespace Tumblewick.Tests.Game.Play;
 
 /// <summary>
-/// The snapshot of a chain or tap showcase, taken after a move made with the pointer: the restored stage shows the same cells,
-/// goals, moves and score, keeps the rule, and takes the next move.
+/// The snapshot of a chain or tap showcase, taken after a move made with the pointer and stored: altered, the store refuses it;
+/// as written, the restored stage shows the same cells, goals, moves and score, keeps the rule, and takes the next move.
 /// </summary>
 public sealed class RuleSnapshotTests
 {
@@ -22,8 +22,12 @@ public sealed class RuleSnapshotTests
         var before = GameSceneWorld.Session;
         var (text, score, moves, counts) = (before.ToXml(), before.GetScore(), before.GetMovesCount(), Counts(before));
         Assert.Equal(LevelAssistant.main.GetDesign(1).movesCount - 1, moves);
+        Assert.Equal("", Preferences.GetString("lastSession"));
+        before.Save(force: true);
+        var stored = Preferences.GetString("lastSession");
+        var checksum = Preferences.GetString("lastSession@");
         SessionAssistant.main.Quit();
-        var restored = SessionInfo.FromXml(text);
+        var restored = Stored(stored, checksum);
         Assert.NotNull(restored);
         SessionAssistant.main.StartSession(restored);
         game.RunUntil(() => restored.rule.GetMode() == PlayingMode.Wait, seconds: 60);
@@ -47,6 +51,21 @@ public sealed class RuleSnapshotTests
         }
 
         game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait, seconds: 30);
+    }
+
+    /// <summary>
+    /// The snapshot as the store gives it back: first with one figure of its score changed, which its checksum must refuse,
+    /// then as it was written.
+    /// </summary>
+    private static SessionInfo? Stored(string snapshot, string checksum)
+    {
+        var figure = snapshot.IndexOf("score=\"", StringComparison.Ordinal) + "score=\"".Length;
+        var tampered = snapshot[..figure] + (snapshot[figure] == '1' ? '2' : '1') + snapshot[(figure + 1)..];
+        Preferences.SetString("lastSession@", checksum);
+        Preferences.SetString("lastSession", tampered);
+        Assert.Null(SessionInfo.Load());
+        Preferences.SetString("lastSession", snapshot);
+        return SessionInfo.Load();
     }
 
     private static string Counts(SessionInfo session) => string.Join(" ", session.GetGoals().Select(goal => goal.Count()));
