@@ -32,20 +32,34 @@ public sealed class DeveloperAidsTests
         host.Run(1);
         var stages = Table_stage_database.Data.Count;
 
-        foreach (var (first, last) in new[] { ("0", ""), ($"{stages + 1}", ""), ("two", ""), ("2", "1"), ("-1", "") })
+        string[][] refused =
+        [
+            ["0", "", "", ""], [$"{stages + 1}", "", "", ""], ["two", "", "", ""], ["2", "1", "", ""], ["-1", "", "", ""],
+            ["", $"{stages + 1}", "", ""], ["", "", "many", ""], ["", "", "1.5", ""], ["", "", "", "0"], ["", "", "", "fast"],
+        ];
+        foreach (var fields in refused)
         {
-            (popup.TestAiSetting[0].Value, popup.TestAiSetting[1].Value) = (first, last);
+            Fill(popup, fields);
+            popup.txtProblem.Value = "";
             host.Click(popup.Owner.Find("Root/btnPlay")!);
             Assert.NotEqual("", popup.txtProblem.Value);
-            Assert.False(SessionAssistant.main.IsAiPlay, $"{first}-{last} was taken");
+            Assert.False(SessionAssistant.main.IsAiPlay, $"{string.Join("|", fields)} was taken");
         }
 
-        (popup.TestAiSetting[0].Value, popup.TestAiSetting[1].Value, popup.TestAiSetting[3].Value) = ("2", "", "4");
+        Fill(popup, ["2", "", "", "4"]);
         host.Click(popup.Owner.Find("Root/btnPlay")!);
         host.RunUntil(() => Scenes.Active == SceneNames.GameScene, seconds: 10);
 
         var session = SessionAssistant.main;
         Assert.Equal((true, 2, stages, 0, 4f), (session.IsAiPlay, session.AiPlayBeginStage, session.AiPlayEndStage, session.StageLoopPlay, Time.Scale));
+    }
+
+    private static void Fill(UI_AIPlay popup, string[] fields)
+    {
+        for (var field = 0; field < fields.Length; field++)
+        {
+            popup.TestAiSetting[field].Value = fields[field];
+        }
     }
 
     private static HeadlessHost Lobby(bool developer)
