@@ -37,10 +37,11 @@ public sealed class KitBoosterTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, "1 1 1 1 1")]
-    [InlineData(3, "1 1 1 0 0")]
-    [InlineData(0, "0 0 0 0 0")]
-    public void A_heart_shows_while_its_life_is_there(int lives, string alphas)
+    [InlineData(7, "1 1 1 1 1", "+2")]
+    [InlineData(5, "1 1 1 1 1", "")]
+    [InlineData(3, "1 1 1 0 0", "")]
+    [InlineData(0, "0 0 0 0 0", "")]
+    public void A_heart_shows_while_its_life_is_there_and_lives_beyond_the_hearts_are_counted_beside_them(int lives, string alphas, string extra)
     {
         Session("blocks.stage");
         (CurrentUser.main[ItemID.life], CurrentUser.main[ItemID.lifeslot]) = (lives, 5);
@@ -49,6 +50,7 @@ public sealed class KitBoosterTests : IDisposable
 
         var hearts = menu.Find("Panel/Hearts")!.GetAllInChildren<Heart>();
         Assert.Equal(alphas, string.Join(" ", hearts.Select(heart => heart.image.Color.A.ToString(CultureInfo.InvariantCulture))));
+        Assert.Equal(extra, menu.Find("Panel/txtExtraLives")!.Require<Text>().Value);
     }
 
     [Fact]

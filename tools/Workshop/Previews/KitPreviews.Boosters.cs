@@ -16,7 +16,7 @@ internal static partial class KitPreviews
     [Preview("KitBoosters")]
     private static IEnumerator Boosters() => BoosterMenu(Session(stage: 3));
 
-    /// <summary>On a stage of the chain rule the panels also offer the paint and the pearls.</summary>
+    /// <summary>On a stage of the chain rule the panels also offer the paint and the pearls; two lives beyond the hearts show beside them.</summary>
     [Preview("KitBoosters", "chain")]
     private static IEnumerator ChainBoosters()
     {
@@ -25,7 +25,7 @@ internal static partial class KitPreviews
         var path = Path.Combine(Repository.Root, "assets", "stages", "showcase", "rules", "chain.stage");
         var session = new SessionInfo(StageParser.Parse(File.ReadAllText(path)).ToDesign());
         SessionInfo.current = session;
-        return BoosterMenu(session);
+        return BoosterMenu(session, lives: 7);
     }
 
     /// <summary>The firework is chosen: the strip rises with its cancel button.</summary>
@@ -40,14 +40,14 @@ internal static partial class KitPreviews
         yield return Wait.Seconds(0.5f);
     }
 
-    private static IEnumerator BoosterMenu(SessionInfo session)
+    private static IEnumerator BoosterMenu(SessionInfo session, int lives = 3)
     {
         new SceneObject("Profile").Add(new ProfileAssistant());
         var user = CurrentUser.main;
         (ItemID Item, int Count)[] items =
         [
             (ItemID.extramoves, 2), (ItemID.paint, 1), (ItemID.surprise, 0), (ItemID.pearl, 4),
-            (ItemID.glove, 0), (ItemID.firework, 3), (ItemID.tornado, 1), (ItemID.life, 3), (ItemID.lifeslot, 5),
+            (ItemID.glove, 0), (ItemID.firework, 3), (ItemID.tornado, 1), (ItemID.life, lives), (ItemID.lifeslot, 5),
         ];
         foreach (var (item, count) in items)
         {

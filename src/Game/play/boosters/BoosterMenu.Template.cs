@@ -29,6 +29,9 @@ public sealed partial class BoosterMenu
             heart.Owner.Add(new Heart { number = number, image = heart });
         }
 
+        // Lives beyond the slots, which no heart shows.
+        root.Label("txtExtraLives", "", Theme.Heading.Sized(56), 120, 90).At(Anchor.Top, 350, -230)
+            .Owner.Add(new DinaLabel { text = "+{ExtraLifes}", showZero = false });
         Shelf(root, "SingleUse", BoosterPanel.Type.SingleUse, ContentUtill.Folder + "SBoosterButton", -560);
         Shelf(root, "MultipleUse", BoosterPanel.Type.MultipleUse, ContentUtill.Folder + "MBoosterButton", -960);
         var menu = t.Add(new BoosterMenu());
