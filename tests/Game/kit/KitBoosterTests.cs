@@ -62,13 +62,14 @@ public sealed class KitBoosterTests : IDisposable
         Time.Scale = 0;
 
         var clips = strip.Owner.Require<ClipPlayer>();
-        strip.Show();
+        var runner = page.Page.Require<Canvas>();
+        runner.StartRoutine(strip.Show());
         page.Run(0.1);
         Assert.Equal(0.1f, clips.TimeOf(BoosterUI.ShowClip), 0.02f);
         page.Run(0.5);
         Assert.True(strip.Owner.IsActive, "the strip did not stay shown");
 
-        strip.Hide();
+        runner.StartRoutine(strip.Hide());
         page.Run(0.5);
         Assert.False(strip.Owner.IsActive);
     }

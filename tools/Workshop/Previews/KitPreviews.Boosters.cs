@@ -36,8 +36,8 @@ internal static partial class KitPreviews
         Canvas.Find("Boosters")!.GetInChildren<BoosterButton>()!.OnClick();
         var strip = Templates.Require(BoosterUI.TemplatePath).Instantiate(Canvas).Require<BoosterUI>();
         Canvas.Find("Boosters/KitBoosterMenu")!.SetActive(false);
-        strip.Show();
-        yield return Wait.Seconds(0.5f);
+        yield return strip.Show();
+        yield return Wait.Seconds(0.2f);
     }
 
     private static IEnumerator BoosterMenu(SessionInfo session, int lives = 3)

@@ -16,20 +16,17 @@ public sealed partial class BoosterUI : Component
 
     public Button? cancel { get; init; }
 
-    /// <summary>Shows the strip and starts its rise.</summary>
-    public void Show()
+    /// <summary>Shows the strip and lets it rise; the caller runs it, since the hidden strip can run nothing of its own.</summary>
+    public IEnumerator Show()
     {
         Owner.SetActive(true);
-        StartRoutine(PlayClip(ShowClip));
+        yield return PlayClip(ShowClip);
     }
 
-    /// <summary>Starts the strip's fall, after which it is hidden; a hidden strip stays as it is.</summary>
-    public void Hide()
+    public IEnumerator Hide()
     {
-        if (Owner.IsActive)
-        {
-            StartRoutine(Closing());
-        }
+        yield return PlayClip(HideClip);
+        Owner.SetActive(false);
     }
 
     public void Cancel() => BoosterAssistant.main.OrNull()?.Cancel();
@@ -45,12 +42,6 @@ public sealed partial class BoosterUI : Component
     }
 
     protected override void Awake() => Owner.SetActive(false);
-
-    private IEnumerator Closing()
-    {
-        yield return PlayClip(HideClip);
-        Owner.SetActive(false);
-    }
 
     /// <summary>Samples the clip once a frame, its time moved on by the unscaled frame time, until it has run its length.</summary>
     private IEnumerator PlayClip(string name)

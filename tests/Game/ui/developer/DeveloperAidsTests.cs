@@ -54,6 +54,21 @@ public sealed class DeveloperAidsTests
         Assert.Equal((true, 2, stages, 0, 4f), (session.IsAiPlay, session.AiPlayBeginStage, session.AiPlayEndStage, session.StageLoopPlay, Time.Scale));
     }
 
+    [Fact]
+    public void In_a_stage_the_panel_can_leave_one_move_which_the_display_shows()
+    {
+        using var host = Lobby(developer: true);
+        StageFlow.Play(3);
+        host.RunUntil(() => SessionInfo.current?.rule.OrNull()?.GetMode() == PlayingMode.Wait, seconds: 30);
+        host.Run(0.5);
+
+        DebugPanel.main.buttons["One move left"]();
+        host.Step();
+
+        var display = (UI_InGame)UITemplate<GameUI>.Get.CurrentUI!;
+        Assert.Equal((1, "1"), (SessionInfo.current!.GetMovesCount(), display.txtMoveCount.Value));
+    }
+
     private static void Fill(UI_AIPlay popup, string[] fields)
     {
         for (var field = 0; field < fields.Length; field++)
