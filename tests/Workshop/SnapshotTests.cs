@@ -26,12 +26,7 @@ public sealed class SnapshotTests
 
         var before = SessionInfo.current!;
         var (text, score, moves, counts) = (before.ToXml(), before.GetScore(), before.GetMovesCount(), Counts(before));
-        Assert.Equal("", Preferences.GetString("lastSession"));
-        before.Save(force: true);
-        var stored = Preferences.GetString("lastSession");
-        var checksum = Preferences.GetString("lastSession@");
-        SessionAssistant.main.Quit();
-        var restored = Stored(stored, checksum);
+        var restored = StoredSnapshot.StoreAndReload(before);
         Assert.NotNull(restored);
         SessionAssistant.main.StartSession(restored);
         host.RunUntil(() => restored.rule.GetMode() == PlayingMode.Wait, seconds: 60);
@@ -101,21 +96,6 @@ public sealed class SnapshotTests
         Assert.NotNull(restored);
         Assert.Equal([(ItemColor.Red, ItemColor.Yellow), (ItemColor.Green, ItemColor.Red), (ItemColor.Blue, ItemColor.Purple)],
             restored.colorMask.Select(entry => (entry.Key, entry.Value)));
-    }
-
-    /// <summary>
-    /// The snapshot as the store gives it back: first with one figure of its score changed, which its checksum must refuse,
-    /// then as it was written.
-    /// </summary>
-    private static SessionInfo? Stored(string snapshot, string checksum)
-    {
-        var figure = snapshot.IndexOf("score=\"", StringComparison.Ordinal) + "score=\"".Length;
-        var tampered = snapshot[..figure] + (snapshot[figure] == '1' ? '2' : '1') + snapshot[(figure + 1)..];
-        Preferences.SetString("lastSession@", checksum);
-        Preferences.SetString("lastSession", tampered);
-        Assert.Null(SessionInfo.Load());
-        Preferences.SetString("lastSession", snapshot);
-        return SessionInfo.Load();
     }
 
     private static string Counts(SessionInfo session) => string.Join(" ", session.GetGoals().Select(goal => goal.Count()));

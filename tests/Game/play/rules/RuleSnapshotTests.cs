@@ -22,12 +22,7 @@ public sealed class RuleSnapshotTests
         var before = GameSceneWorld.Session;
         var (text, score, moves, counts) = (before.ToXml(), before.GetScore(), before.GetMovesCount(), Counts(before));
         Assert.Equal(LevelAssistant.main.GetDesign(1).movesCount - 1, moves);
-        Assert.Equal("", Preferences.GetString("lastSession"));
-        before.Save(force: true);
-        var stored = Preferences.GetString("lastSession");
-        var checksum = Preferences.GetString("lastSession@");
-        SessionAssistant.main.Quit();
-        var restored = Stored(stored, checksum);
+        var restored = StoredSnapshot.StoreAndReload(before);
         Assert.NotNull(restored);
         SessionAssistant.main.StartSession(restored);
         game.RunUntil(() => restored.rule.GetMode() == PlayingMode.Wait, seconds: 60);
@@ -51,21 +46,6 @@ public sealed class RuleSnapshotTests
         }
 
         game.RunUntil(() => GameSceneWorld.Mode == PlayingMode.Wait, seconds: 30);
-    }
-
-    /// <summary>
-    /// The snapshot as the store gives it back: first with one figure of its score changed, which its checksum must refuse,
-    /// then as it was written.
-    /// </summary>
-    private static SessionInfo? Stored(string snapshot, string checksum)
-    {
-        var figure = snapshot.IndexOf("score=\"", StringComparison.Ordinal) + "score=\"".Length;
-        var tampered = snapshot[..figure] + (snapshot[figure] == '1' ? '2' : '1') + snapshot[(figure + 1)..];
-        Preferences.SetString("lastSession@", checksum);
-        Preferences.SetString("lastSession", tampered);
-        Assert.Null(SessionInfo.Load());
-        Preferences.SetString("lastSession", snapshot);
-        return SessionInfo.Load();
     }
 
     private static string Counts(SessionInfo session) => string.Join(" ", session.GetGoals().Select(goal => goal.Count()));
