@@ -25,7 +25,7 @@ public sealed class DeveloperAidsTests
     }
 
     [Fact]
-    public void The_automatic_run_refuses_what_is_no_stage_of_the_table_and_starts_with_what_is()
+    public void The_automatic_run_refuses_what_is_no_stage_of_the_table_and_starts_with_what_is_at_its_speed()
     {
         using var host = Lobby(developer: true);
         var popup = UI_AIPlay.Show()!;
@@ -52,6 +52,10 @@ public sealed class DeveloperAidsTests
 
         var session = SessionAssistant.main;
         Assert.Equal((true, 2, stages, 0, 4f), (session.IsAiPlay, session.AiPlayBeginStage, session.AiPlayEndStage, session.StageLoopPlay, Time.Scale));
+
+        // The run keeps its speed from stage to stage.
+        host.RunUntil(() => SessionInfo.current?.level == 3 && SessionInfo.current.rule.OrNull()?.GetMode() == PlayingMode.Wait, seconds: 900);
+        Assert.Equal(4f, Time.Scale);
     }
 
     [Fact]
