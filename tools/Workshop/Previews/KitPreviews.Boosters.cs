@@ -28,14 +28,15 @@ internal static partial class KitPreviews
         return BoosterMenu(session, lives: 7);
     }
 
-    /// <summary>The firework is chosen: the strip rises with its cancel button.</summary>
+    /// <summary>The firework is chosen on a stage: the strip rises with its cancel button while the booster waits for a tap.</summary>
     [Preview("KitBoosters", "waiting")]
     private static IEnumerator Waiting()
     {
-        yield return Boosters();
-        Canvas.Find("Boosters")!.GetInChildren<BoosterButton>()!.OnClick();
+        yield return BoosterPreviews.Board();
+        ILiveContentUtill.GetAll<Dialogue>().FirstOrDefault()?.OnSkipBtn();
+        new SceneObject("Phrases").Add(new LocalizationAssistant());
         var strip = Templates.Require(BoosterUI.TemplatePath).Instantiate(Canvas).Require<BoosterUI>();
-        Canvas.Find("Boosters/KitBoosterMenu")!.SetActive(false);
+        SessionInfo.current!.mBooster = ContentUtill.GetPrefab<IBooster>("FireworkBooster");
         yield return strip.Show();
         yield return Wait.Seconds(0.2f);
     }
