@@ -4,7 +4,10 @@ using Tumblewick.Workshop;
 
 namespace Tumblewick.Tests.Workshop;
 
-/// <summary>The stage snapshot, taken in the middle of a showcase played by the automatic player, restored and played on.</summary>
+/// <summary>
+/// The stage snapshot, which play itself never writes: taken in the middle of a showcase played by the automatic player, stored,
+/// refused once altered, restored and played on.
+/// </summary>
 public sealed class SnapshotTests
 {
     private static string Folder => Path.Combine(Repository.Root, "assets", "stages", "showcase");
@@ -23,8 +26,7 @@ public sealed class SnapshotTests
 
         var before = SessionInfo.current!;
         var (text, score, moves, counts) = (before.ToXml(), before.GetScore(), before.GetMovesCount(), Counts(before));
-        SessionAssistant.main.Quit();
-        var restored = SessionInfo.FromXml(text);
+        var restored = StoredSnapshot.StoreAndReload(before);
         Assert.NotNull(restored);
         SessionAssistant.main.StartSession(restored);
         host.RunUntil(() => restored.rule.GetMode() == PlayingMode.Wait, seconds: 60);

@@ -38,7 +38,7 @@ internal static class BoosterPreviews
     }
 
     [Preview("Boosters")]
-    private static IEnumerator Board()
+    internal static IEnumerator Board()
     {
         Advanced();
         KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));

@@ -9,7 +9,7 @@ using Tumblewick.Ui;
 namespace Tumblewick.Workshop;
 
 /// <summary>The kit's own widgets and screens, which the game's screens don't use, each on a page of its own.</summary>
-internal static class KitPreviews
+internal static partial class KitPreviews
 {
     private static SceneObject Canvas => UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasGameFront]!.Owner;
 

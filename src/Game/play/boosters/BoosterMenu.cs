@@ -1,7 +1,7 @@
 namespace Tumblewick.Play;
 
 /// <summary>The kit's menu before a stage; starting from it counts as having chosen boosters.</summary>
-public sealed class BoosterMenu : Component
+public sealed partial class BoosterMenu : Component
 {
     public static BoosterMenu? main
     {

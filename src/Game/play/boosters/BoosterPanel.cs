@@ -1,7 +1,7 @@
 namespace Tumblewick.Play;
 
 /// <summary>The kit's row of boosters of one kind: a button for every loaded booster of that kind that suits the stage.</summary>
-public sealed class BoosterPanel : Component
+public sealed partial class BoosterPanel : Component
 {
     public enum Type
     {

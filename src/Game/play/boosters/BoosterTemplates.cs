@@ -45,6 +45,7 @@ internal static class BoosterTemplates
         {
             itemID = ItemID.firework,
             localized = true,
+            icon = Sprite.Named("icons/firework"),
             rocketEffect = Templates.Require<RocketEffect>(ContentUtill.Folder + "FireworkEffect"),
             strikeEffect = Templates.Require<StrikeEffect>(ContentUtill.Folder + "FireworkNodeEffect"),
         });
@@ -61,7 +62,7 @@ internal static class BoosterTemplates
     [Template(ContentUtill.Folder + "TornadoBooster")]
     private static void Tornado(SceneObject t)
     {
-        t.Add(new TornadoBooster { itemID = ItemID.tornado, localized = true });
+        t.Add(new TornadoBooster { itemID = ItemID.tornado, localized = true, icon = Sprite.Named("icons/tornado") });
         t.Sounds(("Active", "InGame/booster_tornado"));
     }
 
@@ -83,11 +84,12 @@ internal static class BoosterTemplates
     {
         itemID = ItemID.paint,
         localized = true,
+        icon = Sprite.Named("icons/paint"),
         rocektEffect = Templates.Require<RocketEffect>(ContentUtill.Folder + "PaintNodeEffect"),
     });
 
     [Template(ContentUtill.Folder + "PearlBooster")]
-    private static void Pearl(SceneObject t) => t.Add(new PearlBooster { itemID = ItemID.pearl, localized = true });
+    private static void Pearl(SceneObject t) => t.Add(new PearlBooster { itemID = ItemID.pearl, localized = true, icon = Sprite.Named("icons/pearl") });
 
     [Template(ContentUtill.Folder + "SurpriseBooster")]
     private static void Surprise(SceneObject t)
@@ -96,6 +98,7 @@ internal static class BoosterTemplates
         {
             itemID = ItemID.surprise,
             localized = true,
+            icon = Sprite.Named("icons/surprise"),
             boostersInside =
             [
                 Templates.Require<ISingleUseBooster>(ContentUtill.Folder + "ExtraMovesBooster"),

@@ -1,7 +1,7 @@
 namespace Tumblewick.Play;
 
 /// <summary>The kit's bar with a cancel button, shown while a booster waits; its clips run in unscaled time, so a pause doesn't hold them.</summary>
-public sealed class BoosterUI : Component
+public sealed partial class BoosterUI : Component
 {
     public const string ShowClip = "ScoreBonusShow";
     public const string HideClip = "ScoreBonusHide";
@@ -16,6 +16,7 @@ public sealed class BoosterUI : Component
 
     public Button? cancel { get; init; }
 
+    /// <summary>Shows the strip and lets it rise; the caller runs it, since the hidden strip can run nothing of its own.</summary>
     public IEnumerator Show()
     {
         Owner.SetActive(true);

@@ -1,7 +1,7 @@
 namespace Tumblewick.Play;
 
 /// <summary>One life of the kit's row of hearts: full while that life is there, filling as the next one refills, clear beyond it.</summary>
-public sealed class Heart : Component
+public sealed partial class Heart : Component
 {
     private Color color = Color.White;
 

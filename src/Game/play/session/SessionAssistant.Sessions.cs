@@ -33,6 +33,12 @@ public sealed partial class SessionAssistant
         var tutorial = session.design.extensions.Exists(IsTutorial) && !UserData.Current.IsClearStage(session.level);
         session.settings.mBoostersEnable = session.settings.sBoostersEnable = !tutorial;
         UI_IngameBoosterButton.Booster = eItemType.NONE;
+        if (IsAiPlay)
+        {
+            // The end of the last stage, and leaving it, set the clock back to normal speed.
+            Time.Scale = AiPlaySpeed;
+        }
+
         if (MissionInfo.Current.Level == session.level)
         {
             MissionInfo.Current.RemainCounts = new(MissionInfo.Current.MissionTargets);

@@ -27,6 +27,9 @@ public sealed partial class SessionAssistant : ComponentAssistant<SessionAssista
 
     public int AiPlayEndStage { get; set; } = 500;
 
+    /// <summary>The clock's speed that a test run was set up with, which each of its stages starts at again.</summary>
+    public float AiPlaySpeed { get; set; } = 1;
+
     /// <summary>Plays per stage in a test run.</summary>
     public int StageLoopPlay { get; set; } = 1;
 

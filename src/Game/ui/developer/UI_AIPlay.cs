@@ -43,7 +43,7 @@ public sealed partial class UI_AIPlay : UIPopup
 
         var session = SessionAssistant.main;
         (session.IsAiPlay, session.StagePlayCount) = (true, 0);
-        Time.Scale = speed;
+        (session.AiPlaySpeed, Time.Scale) = (speed, speed);
         session.FileName = $"{TrueTime.NowLocal.ToString("yy-MM-dd-HH-mm", CultureInfo.InvariantCulture)}({first}_{last}_{repeats}_{speed})";
         (session.StageLoopPlay, session.AiPlayBeginStage, session.AiPlayEndStage, session.AiRetry) = (repeats, first, last, reTry);
         MissionInfo.Current.SetInfo(first);

@@ -119,6 +119,16 @@ public sealed partial class UI_InGame : GameUI, IEventListener
         }
     }
 
+    /// <summary>A developer's control: leaves the stage one move, and shows it.</summary>
+    public void OnBtnMove1()
+    {
+        if (SessionInfo.current?.rule is { } rule && rule.IsAlive())
+        {
+            rule.MoveZero();
+            UpdateMoveCount(SessionInfo.current.GetMovesCount());
+        }
+    }
+
     protected override void Start() => UI_LoadingCharacter.Show();
 
     protected override void Update() => effectDelay = 0;

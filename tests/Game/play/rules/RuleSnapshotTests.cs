@@ -5,8 +5,8 @@ using Tumblewick.Workshop;
 namespace Tumblewick.Tests.Game.Play;
 
 /// <summary>
-/// The snapshot of a chain or tap showcase, taken after a move made with the pointer: the restored stage shows the same cells,
-/// goals, moves and score, keeps the rule, and takes the next move.
+/// The snapshot of a chain or tap showcase, taken after a move made with the pointer and stored: altered, the store refuses it;
+/// as written, the restored stage shows the same cells, goals, moves and score, keeps the rule, and takes the next move.
 /// </summary>
 public sealed class RuleSnapshotTests
 {
@@ -22,8 +22,7 @@ public sealed class RuleSnapshotTests
         var before = GameSceneWorld.Session;
         var (text, score, moves, counts) = (before.ToXml(), before.GetScore(), before.GetMovesCount(), Counts(before));
         Assert.Equal(LevelAssistant.main.GetDesign(1).movesCount - 1, moves);
-        SessionAssistant.main.Quit();
-        var restored = SessionInfo.FromXml(text);
+        var restored = StoredSnapshot.StoreAndReload(before);
         Assert.NotNull(restored);
         SessionAssistant.main.StartSession(restored);
         game.RunUntil(() => restored.rule.GetMode() == PlayingMode.Wait, seconds: 60);

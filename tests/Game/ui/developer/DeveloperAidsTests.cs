@@ -25,27 +25,60 @@ public sealed class DeveloperAidsTests
     }
 
     [Fact]
-    public void The_automatic_run_refuses_what_is_no_stage_of_the_table_and_starts_with_what_is()
+    public void The_automatic_run_refuses_what_is_no_stage_of_the_table_and_starts_with_what_is_at_its_speed()
     {
         using var host = Lobby(developer: true);
         var popup = UI_AIPlay.Show()!;
         host.Run(1);
         var stages = Table_stage_database.Data.Count;
 
-        foreach (var (first, last) in new[] { ("0", ""), ($"{stages + 1}", ""), ("two", ""), ("2", "1"), ("-1", "") })
+        string[][] refused =
+        [
+            ["0", "", "", ""], [$"{stages + 1}", "", "", ""], ["two", "", "", ""], ["2", "1", "", ""], ["-1", "", "", ""],
+            ["", $"{stages + 1}", "", ""], ["", "", "many", ""], ["", "", "1.5", ""], ["", "", "", "0"], ["", "", "", "fast"],
+        ];
+        foreach (var fields in refused)
         {
-            (popup.TestAiSetting[0].Value, popup.TestAiSetting[1].Value) = (first, last);
+            Fill(popup, fields);
+            popup.txtProblem.Value = "";
             host.Click(popup.Owner.Find("Root/btnPlay")!);
             Assert.NotEqual("", popup.txtProblem.Value);
-            Assert.False(SessionAssistant.main.IsAiPlay, $"{first}-{last} was taken");
+            Assert.False(SessionAssistant.main.IsAiPlay, $"{string.Join("|", fields)} was taken");
         }
 
-        (popup.TestAiSetting[0].Value, popup.TestAiSetting[1].Value, popup.TestAiSetting[3].Value) = ("2", "", "4");
+        Fill(popup, ["2", "", "", "4"]);
         host.Click(popup.Owner.Find("Root/btnPlay")!);
         host.RunUntil(() => Scenes.Active == SceneNames.GameScene, seconds: 10);
 
         var session = SessionAssistant.main;
         Assert.Equal((true, 2, stages, 0, 4f), (session.IsAiPlay, session.AiPlayBeginStage, session.AiPlayEndStage, session.StageLoopPlay, Time.Scale));
+
+        // The run keeps its speed from stage to stage.
+        host.RunUntil(() => SessionInfo.current?.level == 3 && SessionInfo.current.rule.OrNull()?.GetMode() == PlayingMode.Wait, seconds: 900);
+        Assert.Equal(4f, Time.Scale);
+    }
+
+    [Fact]
+    public void In_a_stage_the_panel_can_leave_one_move_which_the_display_shows()
+    {
+        using var host = Lobby(developer: true);
+        StageFlow.Play(3);
+        host.RunUntil(() => SessionInfo.current?.rule.OrNull()?.GetMode() == PlayingMode.Wait, seconds: 30);
+        host.Run(0.5);
+
+        DebugPanel.main.buttons["One move left"]();
+        host.Step();
+
+        var display = (UI_InGame)UITemplate<GameUI>.Get.CurrentUI!;
+        Assert.Equal((1, "1"), (SessionInfo.current!.GetMovesCount(), display.txtMoveCount.Value));
+    }
+
+    private static void Fill(UI_AIPlay popup, string[] fields)
+    {
+        for (var field = 0; field < fields.Length; field++)
+        {
+            popup.TestAiSetting[field].Value = fields[field];
+        }
     }
 
     private static HeadlessHost Lobby(bool developer)
