@@ -14,18 +14,21 @@ internal static class StageAttempt
     /// <summary>An attempt that goes on longer than this is stopped as a stall whatever it does.</summary>
     private const double LongestSeconds = 3600;
 
-    public static AttemptResult Play(StageSubject subject, int stage, int seed)
+    /// <param name="toGoals">Whether to stop as soon as every goal is complete, before the end bonus: a won attempt then has
+    /// no bonus in its score, and is over sooner.</param>
+    public static AttemptResult Play(StageSubject subject, int stage, int seed, bool toGoals = false)
     {
         using var host = new HeadlessHost(new WorldSetup { Seed = seed });
         host.World.Enter();
-        return Play(host, subject, stage, seed);
+        return Play(host, subject, stage, seed, toGoals: toGoals);
     }
 
     /// <summary>
     /// Plays the stage in a world that may have played others before, from the random streams of a new world of that seed. Each
     /// move left and the score at that moment go to <paramref name="trace"/>, so that two plays can be compared.
     /// </summary>
-    public static AttemptResult Play(HeadlessHost host, StageSubject subject, int stage, int seed, List<(int Moves, int Score)>? trace = null)
+    public static AttemptResult Play(
+        HeadlessHost host, StageSubject subject, int stage, int seed, List<(int Moves, int Score)>? trace = null, bool toGoals = false)
     {
         var clock = Stopwatch.StartNew();
         long frames = 0;
@@ -37,6 +40,7 @@ internal static class StageAttempt
             host.World.Provide(new URandom());
             AutoPlay.Begin(stage);
             var (movesSeen, quietSince, begun) = (AutoPlay.MovesLeft, 0.0, false);
+            var (given, used) = (-1, 0);
             while (!begun || !AutoPlay.IsOver)
             {
                 host.Step();
@@ -49,6 +53,21 @@ internal static class StageAttempt
                     trace?.Add((moves, SessionInfo.current?.GetScore() ?? 0));
                 }
 
+                // The moves are given when the stage opens; before the first swap the count only ever rises.
+                if (used == 0 && AutoPlay.GoalsReached)
+                {
+                    used = Math.Max(1, given - moves);
+                    if (toGoals)
+                    {
+                        return new AttemptResult(stage, seed, AttemptEnd.Won, frames, clock.Elapsed.TotalSeconds,
+                            Score: SessionInfo.current?.GetScore() ?? 0, MovesUsed: used);
+                    }
+                }
+                else if (used == 0 && SessionInfo.current is not null && moves > given)
+                {
+                    given = moves;
+                }
+
                 if (now - quietSince > StallSeconds || now > LongestSeconds)
                 {
                     return new AttemptResult(stage, seed, AttemptEnd.Stalled, frames, clock.Elapsed.TotalSeconds,
@@ -57,7 +76,8 @@ internal static class StageAttempt
             }
 
             var end = AutoPlay.Won ? AttemptEnd.Won : AttemptEnd.Lost;
-            return new AttemptResult(stage, seed, end, frames, clock.Elapsed.TotalSeconds, Score: AutoPlay.Score);
+            return new AttemptResult(stage, seed, end, frames, clock.Elapsed.TotalSeconds, Score: AutoPlay.Score,
+                MovesUsed: end == AttemptEnd.Won ? used : 0);
         }
         catch (Exception fault) when (fault is WorldFaultException or StageFileException or KeyNotFoundException)
         {
