@@ -25,7 +25,7 @@ public sealed class TuneCommandTests
         var changed = before.Zip(after).Where(pair => pair.First != pair.Second).ToList();
         Assert.Equal(before.Length, after.Length);
         Assert.Matches(@"^stars \d+0 \d+0 \d+0$", Assert.Single(changed).Second);
-        Assert.Contains("20 -> 20", output);
+        Assert.Matches(@"│ 1 +│ opening 85-100 % │ 20 -> 20 │ 100 % +│ 100 % +│", output);
     }
 
     [Fact]

@@ -14,13 +14,14 @@ internal static class StageAttempt
     /// <summary>An attempt that goes on longer than this is stopped as a stall whatever it does.</summary>
     private const double LongestSeconds = 3600;
 
-    /// <param name="toGoals">Whether to stop as soon as every goal is complete, before the end bonus: a won attempt then has
-    /// no bonus in its score, and is over sooner.</param>
-    public static AttemptResult Play(StageSubject subject, int stage, int seed, bool toGoals = false)
+    /// <param name="measure">When given, the attempt only measures the moves that the goals take: it stops as a win as soon as
+    /// every goal is complete, before the end bonus, which is then missing from its score; and as a loss once it has spent more
+    /// than this many moves.</param>
+    public static AttemptResult Play(StageSubject subject, int stage, int seed, int? measure = null)
     {
         using var host = new HeadlessHost(new WorldSetup { Seed = seed });
         host.World.Enter();
-        return Play(host, subject, stage, seed, toGoals: toGoals);
+        return Play(host, subject, stage, seed, measure: measure);
     }
 
     /// <summary>
@@ -28,7 +29,7 @@ internal static class StageAttempt
     /// move left and the score at that moment go to <paramref name="trace"/>, so that two plays can be compared.
     /// </summary>
     public static AttemptResult Play(
-        HeadlessHost host, StageSubject subject, int stage, int seed, List<(int Moves, int Score)>? trace = null, bool toGoals = false)
+        HeadlessHost host, StageSubject subject, int stage, int seed, List<(int Moves, int Score)>? trace = null, int? measure = null)
     {
         var clock = Stopwatch.StartNew();
         long frames = 0;
@@ -40,7 +41,7 @@ internal static class StageAttempt
             host.World.Provide(new URandom());
             AutoPlay.Begin(stage);
             var (movesSeen, quietSince, begun) = (AutoPlay.MovesLeft, 0.0, false);
-            var (given, used) = (-1, 0);
+            var goals = new GoalMoves();
             while (!begun || !AutoPlay.IsOver)
             {
                 host.Step();
@@ -53,19 +54,11 @@ internal static class StageAttempt
                     trace?.Add((moves, SessionInfo.current?.GetScore() ?? 0));
                 }
 
-                // The moves are given when the stage opens; before the first swap the count only ever rises.
-                if (used == 0 && AutoPlay.GoalsReached)
+                var reached = goals.Step(moves);
+                if (measure is not null && (reached || goals.Spent(moves) > measure))
                 {
-                    used = Math.Max(1, given - moves);
-                    if (toGoals)
-                    {
-                        return new AttemptResult(stage, seed, AttemptEnd.Won, frames, clock.Elapsed.TotalSeconds,
-                            Score: SessionInfo.current?.GetScore() ?? 0, MovesUsed: used);
-                    }
-                }
-                else if (used == 0 && SessionInfo.current is not null && moves > given)
-                {
-                    given = moves;
+                    return new AttemptResult(stage, seed, reached ? AttemptEnd.Won : AttemptEnd.Lost, frames, clock.Elapsed.TotalSeconds,
+                        Score: SessionInfo.current?.GetScore() ?? 0, MovesUsed: goals.Used);
                 }
 
                 if (now - quietSince > StallSeconds || now > LongestSeconds)
@@ -77,7 +70,7 @@ internal static class StageAttempt
 
             var end = AutoPlay.Won ? AttemptEnd.Won : AttemptEnd.Lost;
             return new AttemptResult(stage, seed, end, frames, clock.Elapsed.TotalSeconds, Score: AutoPlay.Score,
-                MovesUsed: end == AttemptEnd.Won ? used : 0);
+                MovesUsed: end == AttemptEnd.Won ? goals.Used : 0);
         }
         catch (Exception fault) when (fault is WorldFaultException or StageFileException or KeyNotFoundException)
         {

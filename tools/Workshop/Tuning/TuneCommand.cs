@@ -13,7 +13,10 @@ internal sealed class TuneCommand : IWorkshopCommand
     /// <summary>The first seed of tuning; autoplay's first is 1.</summary>
     public const int FirstSeed = 1_000_000;
 
-    /// <summary>The moves of the measuring pass: more than any stage could want, so that every attempt plays to its goals or its loss.</summary>
+    /// <summary>
+    /// The moves of the measuring pass: more than any stage could want, so that the game never nears its end of moves. An attempt
+    /// that spends more than the most moves that tuning may choose is stopped there as a loss, at every limit that matters.
+    /// </summary>
     public const int SpareMoves = 99;
 
     private readonly Option<string> stages = new("--stages") { Description = "The stages to tune: A-B, or one number.", HelpName = "A-B", Required = true };
@@ -48,7 +51,7 @@ internal sealed class TuneCommand : IWorkshopCommand
         var clock = Stopwatch.StartNew();
 
         output.WriteLine($"Measuring {chosen.Count} stages with {SpareMoves} moves...");
-        var spare = Play(chosen, seeds, stage => stage.With(SpareMoves), parallel, output, toGoals: true);
+        var spare = Play(chosen, seeds, stage => stage.With(SpareMoves), parallel, output, measure: WinCurve.MostMoves);
         foreach (var stage in chosen)
         {
             stage.Curve = new WinCurve(count, spare[stage].Where(attempt => attempt.End == AttemptEnd.Won).Select(attempt => attempt.MovesUsed));
@@ -57,7 +60,7 @@ internal sealed class TuneCommand : IWorkshopCommand
 
         var limited = chosen.Where(stage => stage.Limit is not null).ToList();
         output.WriteLine($"Playing {limited.Count} stages at their limits...");
-        var played = Play(limited, seeds, stage => stage.With(stage.Limit!.Value), parallel, output, toGoals: false);
+        var played = Play(limited, seeds, stage => stage.With(stage.Limit!.Value), parallel, output, measure: null);
         foreach (var stage in limited)
         {
             stage.Played = played[stage];
@@ -82,11 +85,11 @@ internal sealed class TuneCommand : IWorkshopCommand
     }
 
     private static Dictionary<TunedStage, AttemptResult[]> Play(
-        List<TunedStage> chosen, List<int> seeds, Func<TunedStage, StageSubject> subject, int jobs, TextWriter output, bool toGoals)
+        List<TunedStage> chosen, List<int> seeds, Func<TunedStage, StageSubject> subject, int jobs, TextWriter output, int? measure)
     {
         var attempts = chosen.SelectMany(stage => seeds.Select(seed => (Stage: stage, Seed: seed))).ToList();
         var subjects = chosen.ToDictionary(stage => stage, subject);
-        var results = AttemptBatch.Play([.. attempts.Select(attempt => (subjects[attempt.Stage], attempt.Stage.Number, attempt.Seed))], jobs, output, toGoals);
+        var results = AttemptBatch.Play([.. attempts.Select(attempt => (subjects[attempt.Stage], attempt.Stage.Number, attempt.Seed))], jobs, output, measure);
         return chosen.ToDictionary(stage => stage, stage => results.Where(result => result.Stage == stage.Number).ToArray());
     }
 }
