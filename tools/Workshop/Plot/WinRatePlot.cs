@@ -29,6 +29,7 @@ internal static class WinRatePlot
 
         Dots(plot, [.. ordered.Where(summary => summary.Band.Kind != "hard")], UsualStage, MarkerShape.FilledCircle, "stage");
         Dots(plot, [.. ordered.Where(summary => summary.Band.Kind == "hard")], HardStage, MarkerShape.FilledTriangleUp, "hard stage");
+        plot.Axes.Bottom.TickGenerator = new ScottPlot.TickGenerators.NumericAutomatic { IntegerTicksOnly = true };
         plot.Axes.SetLimits(ordered[0].Stage - 1, ordered[^1].Stage + 1, 0, 101);
         plot.Title($"Win rate of the automatic player, {ordered.Sum(summary => summary.Runs) / ordered.Count} attempts a stage");
         plot.XLabel("stage");
