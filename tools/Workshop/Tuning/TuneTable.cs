@@ -34,7 +34,12 @@ internal static class TuneTable
         }
 
         var stars = stage.Stars is var (first, second, third) ? $"{first} {second} {third}" : "kept";
-        var note = stage.Stars is null ? "no win at the limit" : "";
+        var note = (stage.Stars, Math.Abs(curve.RateAt(limit) - stage.PlayedRate) > 0.5) switch
+        {
+            (null, _) => "no win at the limit",
+            (_, true) => "played differs from measured",
+            _ => "",
+        };
         return [$"{stage.Number}", $"{band}", $"{stage.Source.Moves} -> {limit}", $"{curve.RateAt(limit):0} %", $"{stage.PlayedRate:0} %", stars, note];
     }
 }
