@@ -54,7 +54,8 @@ internal sealed class TuneCommand : IWorkshopCommand
         var spare = Play(chosen, seeds, stage => stage.With(SpareMoves), parallel, output, measure: WinCurve.MostMoves);
         foreach (var stage in chosen)
         {
-            stage.Curve = new WinCurve(count, spare[stage].Where(attempt => attempt.End == AttemptEnd.Won).Select(attempt => attempt.MovesUsed));
+            stage.Measured = spare[stage];
+            stage.Curve = new WinCurve(count, stage.Measured.Where(attempt => attempt.End == AttemptEnd.Won).Select(attempt => attempt.MovesUsed));
             stage.Limit = stage.Curve.Choose(stage.Band, line.GetValue(centre) ? null : stage.Source.Moves);
         }
 
@@ -65,7 +66,7 @@ internal sealed class TuneCommand : IWorkshopCommand
         {
             stage.Played = played[stage];
             stage.Stars = StarScores.From(stage.Played.Where(attempt => attempt.End == AttemptEnd.Won).Select(attempt => attempt.Score));
-            if (!line.GetValue(dryRun))
+            if (!line.GetValue(dryRun) && !stage.Faulty)
             {
                 File.WriteAllText(stage.File.FullName, SourceEdit.Rewrite(stage.Text, stage.Limit!.Value, stage.Stars));
             }

@@ -36,6 +36,7 @@ internal static class TuneTable
         var stars = stage.Stars is var (first, second, third) ? $"{first} {second} {third}" : "kept";
         var note = (stage.Stars, Math.Abs(curve.RateAt(limit) - stage.PlayedRate) > 0.5) switch
         {
+            _ when stage.Faulty => "stalled or failed: source kept",
             (null, _) => "no win at the limit",
             (_, true) => "played differs from measured",
             _ => "",

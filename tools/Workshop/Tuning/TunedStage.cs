@@ -17,6 +17,9 @@ internal sealed class TunedStage
 
     public WinRateBand Band => WinRateBand.For(Number);
 
+    /// <summary>The attempts played with moves to spare, up to the goals.</summary>
+    public AttemptResult[] Measured { get; set; } = [];
+
     public WinCurve? Curve { get; set; }
 
     /// <summary>The chosen move limit; null when none of 15 to 40 reaches the band.</summary>
@@ -37,6 +40,9 @@ internal sealed class TunedStage
 
     /// <summary>The stage as the player gets it, but with <paramref name="moves"/> moves.</summary>
     public StageSubject With(int moves) => StageSubject.Variant(File, Text, stage => stage.Moves = moves);
+
+    /// <summary>An attempt of either pass stalled or failed: what was measured can't be trusted, and the source is kept.</summary>
+    public bool Faulty => Measured.Concat(Played).Any(attempt => attempt.End is AttemptEnd.Stalled or AttemptEnd.Failed);
 
     /// <summary>The percentage of <see cref="Played"/> that was won.</summary>
     public double PlayedRate => Played is [] ? 0 : 100.0 * Played.Count(attempt => attempt.End == AttemptEnd.Won) / Played.Length;
