@@ -32,6 +32,11 @@ public sealed class WorkshopTests
     [InlineData("sheet art --out a --only nothing-like-it", "No name holds")]
     [InlineData("monkey --seeds 0", "take 1 or more")]
     [InlineData("monkey --profile nobody", "no profile 'nobody'")]
+    [InlineData("tune --stages 1 --runs 0", "take 1 or more")]
+    [InlineData("tune --stages 1 --dir no-such-folder", "There is no stage source")]
+    [InlineData("similar --stages 9-1", "'9-1' is no range")]
+    [InlineData("sheet stages 0-3 --out a", "'0-3' is no range")]
+    [InlineData("plot --json no-such.json --out a.png", "can't be read as autoplay's summaries")]
     public void Bad_input_is_answered_with_one_line(string line, string answer)
     {
         var (code, output) = Run(line.Split(' '));

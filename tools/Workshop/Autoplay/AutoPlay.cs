@@ -20,6 +20,9 @@ internal static class AutoPlay
     /// <summary>The moves left in the stage being played; -1 outside a stage.</summary>
     public static int MovesLeft => SessionInfo.current?.GetMovesCount() ?? -1;
 
+    /// <summary>Every goal of the stage being played is complete: what follows is the end bonus and the win.</summary>
+    public static bool GoalsReached => SessionInfo.current?.rule.OrNull()?.GetMode() is PlayingMode.Bonus or PlayingMode.YouWin;
+
     public static string Mode => SessionInfo.current?.rule.OrNull()?.GetMode().ToString() ?? "none";
 
     /// <summary>Makes the objects that the app keeps from its start, unless they are there from an earlier stage.</summary>

@@ -32,21 +32,8 @@ internal sealed class AutoplayCommand : IWorkshopCommand
         }
 
         var subject = StageSubject.From(line.GetValue(stages), line.GetValue(file));
-        var attempts = subject.Stages.SelectMany(stage => Enumerable.Range(0, count).Select(run => (Stage: stage, Seed: first + run))).ToList();
-        var results = new AttemptResult[attempts.Count];
-        var done = 0;
-        Parallel.For(0, attempts.Count, new ParallelOptions { MaxDegreeOfParallelism = parallel }, index =>
-        {
-            results[index] = StageAttempt.Play(subject, attempts[index].Stage, attempts[index].Seed);
-            var finished = Interlocked.Increment(ref done);
-            if (finished % Math.Max(1, attempts.Count / 20) == 0 || finished == attempts.Count)
-            {
-                lock (output)
-                {
-                    output.WriteLine($"Played {finished} of {attempts.Count} attempts...");
-                }
-            }
-        });
+        var attempts = subject.Stages.SelectMany(stage => Enumerable.Range(0, count).Select(run => (subject, stage, first + run))).ToList();
+        var results = AttemptBatch.Play(attempts, parallel, output);
 
         var summaries = results.GroupBy(result => result.Stage).Select(group => StageSummary.Of(group.Key, [.. group])).ToList();
         foreach (var summary in summaries)

@@ -14,18 +14,22 @@ internal static class StageAttempt
     /// <summary>An attempt that goes on longer than this is stopped as a stall whatever it does.</summary>
     private const double LongestSeconds = 3600;
 
-    public static AttemptResult Play(StageSubject subject, int stage, int seed)
+    /// <param name="measure">When given, the attempt only measures the moves that the goals take: it stops as a win as soon as
+    /// every goal is complete, before the end bonus, which is then missing from its score; and as a loss once it has spent more
+    /// than this many moves.</param>
+    public static AttemptResult Play(StageSubject subject, int stage, int seed, int? measure = null)
     {
         using var host = new HeadlessHost(new WorldSetup { Seed = seed });
         host.World.Enter();
-        return Play(host, subject, stage, seed);
+        return Play(host, subject, stage, seed, measure: measure);
     }
 
     /// <summary>
     /// Plays the stage in a world that may have played others before, from the random streams of a new world of that seed. Each
     /// move left and the score at that moment go to <paramref name="trace"/>, so that two plays can be compared.
     /// </summary>
-    public static AttemptResult Play(HeadlessHost host, StageSubject subject, int stage, int seed, List<(int Moves, int Score)>? trace = null)
+    public static AttemptResult Play(
+        HeadlessHost host, StageSubject subject, int stage, int seed, List<(int Moves, int Score)>? trace = null, int? measure = null)
     {
         var clock = Stopwatch.StartNew();
         long frames = 0;
@@ -37,6 +41,7 @@ internal static class StageAttempt
             host.World.Provide(new URandom());
             AutoPlay.Begin(stage);
             var (movesSeen, quietSince, begun) = (AutoPlay.MovesLeft, 0.0, false);
+            var goals = new GoalMoves();
             while (!begun || !AutoPlay.IsOver)
             {
                 host.Step();
@@ -49,6 +54,13 @@ internal static class StageAttempt
                     trace?.Add((moves, SessionInfo.current?.GetScore() ?? 0));
                 }
 
+                var reached = goals.Step(moves);
+                if (measure is not null && (reached || goals.Spent(moves) > measure))
+                {
+                    return new AttemptResult(stage, seed, reached ? AttemptEnd.Won : AttemptEnd.Lost, frames, clock.Elapsed.TotalSeconds,
+                        Score: SessionInfo.current?.GetScore() ?? 0, MovesUsed: goals.Used);
+                }
+
                 if (now - quietSince > StallSeconds || now > LongestSeconds)
                 {
                     return new AttemptResult(stage, seed, AttemptEnd.Stalled, frames, clock.Elapsed.TotalSeconds,
@@ -57,7 +69,8 @@ internal static class StageAttempt
             }
 
             var end = AutoPlay.Won ? AttemptEnd.Won : AttemptEnd.Lost;
-            return new AttemptResult(stage, seed, end, frames, clock.Elapsed.TotalSeconds, Score: AutoPlay.Score);
+            return new AttemptResult(stage, seed, end, frames, clock.Elapsed.TotalSeconds, Score: AutoPlay.Score,
+                MovesUsed: end == AttemptEnd.Won ? goals.Used : 0);
         }
         catch (Exception fault) when (fault is WorldFaultException or StageFileException or KeyNotFoundException)
         {

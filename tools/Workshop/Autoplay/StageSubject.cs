@@ -8,8 +8,10 @@ internal sealed class StageSubject
     private readonly StageRange range;
     private readonly FileInfo? file;
     private readonly string? source;
+    private readonly Action<StageSource>? adjust;
 
-    private StageSubject(StageRange range, FileInfo? file, string? source) => (this.range, this.file, this.source) = (range, file, source);
+    private StageSubject(StageRange range, FileInfo? file, string? source, Action<StageSource>? adjust = null) =>
+        (this.range, this.file, this.source, this.adjust) = (range, file, source, adjust);
 
     public IEnumerable<int> Stages => range.Stages;
 
@@ -29,18 +31,29 @@ internal sealed class StageSubject
         }
     }
 
+    /// <summary>One stage source, changed by <paramref name="adjust"/> before each attempt: a tool's variant of the stage.</summary>
+    /// <exception cref="HostException">The text can't be read as a stage source.</exception>
+    public static StageSubject Variant(FileInfo file, string text, Action<StageSource> adjust)
+    {
+        var number = Parse(text, file).Number;
+        return new StageSubject(new StageRange(number, number), file, text, adjust);
+    }
+
     /// <summary>Makes the subject the current world's stage, when it is a file.</summary>
     public void Install()
     {
         if (source is not null)
         {
-            Parse(source, file!).Install();
+            var stage = Parse(source, file!);
+            adjust?.Invoke(stage);
+            stage.Install();
         }
     }
 
     public string Repeat(int stage) => file is null ? $"--stages {stage}" : $"--file {file.FullName}";
 
-    private static StageSource Parse(string text, FileInfo file)
+    /// <exception cref="HostException">The text is no stage source.</exception>
+    public static StageSource Parse(string text, FileInfo file)
     {
         try
         {

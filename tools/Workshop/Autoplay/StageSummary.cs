@@ -11,8 +11,13 @@ internal sealed record StageSummary(
     [property: JsonPropertyName("errors")] int Errors,
     [property: JsonPropertyName("frames")] long Frames,
     [property: JsonPropertyName("seconds")] double Seconds,
-    [property: JsonPropertyName("scores")] int[] Scores)
+    [property: JsonPropertyName("scores")] int[] Scores,
+    [property: JsonPropertyName("band")] WinRateBand Band)
 {
+    /// <summary>The percentage of the runs that were won.</summary>
+    [JsonPropertyName("rate")]
+    public double Rate => Runs == 0 ? 0 : Math.Round(100.0 * Wins / Runs, 1);
+
     public static StageSummary Of(int stage, IReadOnlyCollection<AttemptResult> attempts) => new(
         stage,
         attempts.Count,
@@ -21,9 +26,13 @@ internal sealed record StageSummary(
         attempts.Count(attempt => attempt.End == AttemptEnd.Failed),
         attempts.Sum(attempt => attempt.Frames),
         Math.Round(attempts.Sum(attempt => attempt.Seconds), 3),
-        Quartiles([.. attempts.Where(attempt => attempt.End == AttemptEnd.Won).Select(attempt => attempt.Score).Order()]));
+        Quartiles([.. attempts.Where(attempt => attempt.End == AttemptEnd.Won).Select(attempt => attempt.Score).Order()]),
+        WinRateBand.For(stage));
+
+    /// <summary>The value at a fraction of the way through sorted values, by the nearest rank.</summary>
+    public static int Quantile(int[] sorted, double at) => sorted[(int)Math.Round(at * (sorted.Length - 1))];
 
     /// <summary>The lowest, lower quartile, median, upper quartile and highest of the won attempts' scores; none without a win.</summary>
     private static int[] Quartiles(int[] sorted) =>
-        sorted.Length == 0 ? [] : [.. ((double[])[0, 0.25, 0.5, 0.75, 1]).Select(at => sorted[(int)Math.Round(at * (sorted.Length - 1))])];
+        sorted.Length == 0 ? [] : [.. ((double[])[0, 0.25, 0.5, 0.75, 1]).Select(at => Quantile(sorted, at))];
 }

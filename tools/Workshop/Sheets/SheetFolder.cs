@@ -18,12 +18,17 @@ internal sealed class SheetFolder(string path, TextWriter output)
     }
 
     /// <summary>Photographs the targets onto numbered sheets, reports those that fail, and answers the exit code.</summary>
-    public int SaveTargets(IEnumerable<Target> targets, Studio studio, string name, double after = Studio.SettlingSeconds)
+    public int SaveTargets(IEnumerable<Target> targets, Studio studio, string name, double after = Studio.SettlingSeconds) =>
+        SaveTargets(targets, studio, name, TargetColumns, TargetRows, TargetCell, after);
+
+    /// <summary>The same, with so many columns and rows of pictures a sheet, each scaled down into the cell.</summary>
+    public int SaveTargets(
+        IEnumerable<Target> targets, Studio studio, string name, int columns, int rows, SKSizeI cell, double after = Studio.SettlingSeconds)
     {
         var result = CommandLine.Success;
-        foreach (var (index, page) in targets.Chunk(TargetColumns * TargetRows).Index())
+        foreach (var (index, page) in targets.Chunk(columns * rows).Index())
         {
-            using var sheet = new ContactSheet(TargetCell, TargetColumns);
+            using var sheet = new ContactSheet(cell, columns);
             foreach (var target in page)
             {
                 try
