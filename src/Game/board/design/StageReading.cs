@@ -39,7 +39,7 @@ internal sealed class StageReading
         {
             return int2.Parse(text);
         }
-        catch (FormatException fault)
+        catch (Exception fault) when (fault is FormatException or OverflowException)
         {
             throw Fault($"{item}: \"{text}\" is not a cell like (2, 3).", fault);
         }
