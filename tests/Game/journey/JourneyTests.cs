@@ -1,5 +1,7 @@
 using Oltar;
 using Tumblewick.Board;
+using Tumblewick.Content;
+using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Services;
@@ -48,6 +50,14 @@ public sealed class JourneyTests
         journey.Host.RunUntil(() => Journey.Mode == PlayingMode.Wait, 30);
         Assert.Equal(taken - 1, player.GetItem(eItemType.Pre_rainbow));
 
+        // The stage's own tutorial, when it has one, is followed to its end before the bar is tried.
+        for (var step = 0; step < 400 && ILiveContentUtill.Contains<Dialogue>(); step++)
+        {
+            Tutorials.Follow(journey.Host);
+        }
+
+        Assert.False(ILiveContentUtill.Contains<Dialogue>(), "the booster stage's tutorial never ended");
+
         // Each booster of the bar, bought for coins when there is none, then used on the board.
         foreach (var booster in (eItemType[])[eItemType.Hammer, eItemType.Bomb, eItemType.Cross, eItemType.Glove])
         {
@@ -59,13 +69,18 @@ public sealed class JourneyTests
 
             var (items, moves) = (player.GetItem(booster), SessionInfo.current!.GetMovesCount());
             journey.Click(name);
+
+            // The booster stage is authored content: aim at plain chips, whatever else its board holds.
+            var plain = Slot.all.Values.Where(cell => cell.GetCurrentType() == typeof(SimpleChip))
+                .OrderBy(cell => cell.position.y).ThenBy(cell => cell.position.x).ToList();
             if (booster == eItemType.Glove)
             {
-                journey.Host.Drag(Slot.all[new(0, 0)].Owner.Position, Slot.all[new(1, 0)].Owner.Position);
+                var left = plain.First(cell => plain.Any(other => other.position == cell.position with { x = cell.position.x + 1 }));
+                journey.Host.Drag(left.Owner.Position, Slot.all[left.position with { x = left.position.x + 1 }].Owner.Position);
             }
             else
             {
-                journey.Host.Click(Slot.all[new(2, 2)].Owner.Position);
+                journey.Host.Click(plain[plain.Count / 2].Owner.Position);
             }
 
             journey.Host.Run(1);
@@ -83,8 +98,14 @@ public sealed class JourneyTests
     {
         var player = Journey.Player;
         journey.PlayToTheEnd();
-        // The last stage of the table has no stage after it: Next goes home.
+        // The last stage of the table has no stage after it: Next goes home. When one follows, Next opens its popup, and closing
+        // that goes home.
         journey.ClickIn(journey.Showing<UI_Result>(60), "Root/btnNext");
+        if (Table_stage_database.Data.ContainsKey(BoosterStage + 1))
+        {
+            journey.ClickIn(journey.Showing<UI_StageInfo>(), "Root/btnClose");
+        }
+
         journey.InScene(SceneNames.Lobby);
 
         // The day's attendance reward comes by itself on the first visit, and is paid as the calendar opens.
