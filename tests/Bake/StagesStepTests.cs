@@ -58,7 +58,7 @@ public sealed class StagesStepTests : IDisposable
     {
         CopySources();
         File.Move(Path.Combine(root[StagesStep.Folder], "002.stage"), Path.Combine(root[StagesStep.Folder], "two.stage"));
-        var numbered = Directory.GetFiles(root[StagesStep.Folder], "0*.stage").Length;
+        var numbered = Directory.GetFiles(root[StagesStep.Folder], "*.stage").Count(file => Path.GetFileNameWithoutExtension(file).All(char.IsAsciiDigit));
         var context = new BakeContext(root.Path);
 
         new StagesStep().Bake(context);
