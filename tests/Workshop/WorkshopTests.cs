@@ -46,6 +46,15 @@ public sealed class WorkshopTests
     }
 
     [Fact]
+    public void Autoplay_refuses_a_stage_of_a_rule_that_the_automatic_player_does_not_play()
+    {
+        var (code, output) = Run("autoplay", "--file", Path.Combine(Repository.Root, "assets", "stages", "showcase", "rules", "click.stage"));
+
+        Assert.Equal(CommandLine.BadInput, code);
+        Assert.Contains("plays only the swap rule", Assert.Single(output.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
     public void The_check_lists_every_fault_of_sources_and_code_with_its_file_and_line()
     {
         using var folder = new TempFolder();

@@ -15,7 +15,12 @@ internal sealed class StageSubject
 
     public IEnumerable<int> Stages => range.Stages;
 
-    /// <exception cref="HostException">Neither or both are given, the range is bad, or the file can't be read as a stage source.</exception>
+    /// <summary>The rules that the game's automatic player plays: the swap rule and its variants.</summary>
+    private const string SwapRule = "MatchThreeSwap";
+
+    /// <exception cref="HostException">
+    /// Neither or both are given, the range is bad, the file can't be read as a stage source, or its rule has no automatic player.
+    /// </exception>
     public static StageSubject From(string? stages, FileInfo? file)
     {
         switch (stages, file)
@@ -24,8 +29,11 @@ internal sealed class StageSubject
                 return new StageSubject(StageRange.Parse(stages), null, null);
             case (null, not null):
                 var text = file.Exists ? File.ReadAllText(file.FullName) : throw new HostException($"There is no file {file.FullName}.");
-                var number = Parse(text, file).Number;
-                return new StageSubject(new StageRange(number, number), file, text);
+                var stage = Parse(text, file);
+                return stage.Rule.StartsWith(SwapRule, StringComparison.Ordinal)
+                    ? new StageSubject(new StageRange(stage.Number, stage.Number), file, text)
+                    : throw new HostException($"{file.FullName} plays the rule {stage.Rule}: the automatic player plays only the swap rule. " +
+                        "Play it with ./workshop play --file.");
             default:
                 throw new HostException("Name the stages to play with --stages A-B, or one stage with --file STAGE.");
         }
