@@ -15,13 +15,28 @@ internal sealed partial class StageDesignRules
         ["RemoteGoal"] = "RemoteControl",
     };
 
-    /// <summary>Nothing makes these objects in play, so a goal that asks for more of them than the board holds is never met.</summary>
+    /// <summary>The collection goals of chips that generators can make, by goal template, with what they count.</summary>
+    private static readonly Dictionary<string, string> Generated = new()
+    {
+        ["BellGoal"] = "Bell",
+        ["JarGoal"] = "JarChip",
+        ["StoneGoal"] = "Stone",
+        ["ChangeChipGoal"] = "ChangeChip",
+        ["CompassGoal"] = "CompassChip",
+    };
+
+    /// <summary>
+    /// Nothing makes these objects in play (the chips only when no generator and no egg can), so a goal that asks for more of them
+    /// than the board holds is never met.
+    /// </summary>
     private IEnumerable<string> Collections()
     {
         var bigObjects = root.Element("bigObjects")?.Elements().Select(BigObjectSettings.Deserialize).ToList() ?? [];
-        foreach (var (type, parameters) in goals.DistinctBy(goal => goal.Type).Where(goal => Placed.ContainsKey(goal.Type)))
+        var counted = goals.DistinctBy(goal => goal.Type)
+            .Where(goal => Placed.ContainsKey(goal.Type) || Generated.TryGetValue(goal.Type, out var chip) && !Made(chip));
+        foreach (var (type, parameters) in counted)
         {
-            var name = Placed[type];
+            var name = Placed.GetValueOrDefault(type) ?? Generated[type];
             var held = slots.Count(slot => slot.HasContent(name)) + bigObjects.Count(big => big.content.name == name);
             var asked = Math.Max(1, parameters.Named("count").Int);
             if (asked > held)
@@ -30,4 +45,9 @@ internal sealed partial class StageDesignRules
             }
         }
     }
+
+    private bool Made(string chip) =>
+        slots.Exists(slot => slot.HasContent("EggChip")
+            || slot.GetSlotContent("Generator") is { } generator
+                && (generator.HasParameter("probability_" + chip) || generator.HasParameter("condition_" + chip)));
 }

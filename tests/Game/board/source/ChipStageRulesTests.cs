@@ -12,6 +12,7 @@ public sealed class ChipStageRulesTests
     [InlineData("goal ingredients 2 active=1 every=1 most=1\nspawn Ingredient\nkey l = Lava\nkey h = IngredientHolder\nboard\n  * * * *\n  * * * *\n  * * * _\nlayer\n  . . . .\n  . . . .\n  h . . l", "Lava eats the Ingredient")]
     [InlineData("goal ingredients 2 active=1 every=1 most=1\nspawn Ingredient\nkey w = Water\nkey h = IngredientHolder\nboard\n  * * * *\n  * * * *\n  * * * *\nlayer\n  . . . .\n  . . . .\n  h . . w", "Water drowns the Ingredient")]
     [InlineData("goal ingredients 2 active=1 every=1 most=1\nspawn Ingredient\nboard\n  * * * *\n  * * * *\n  * * * *", "needs an IngredientHolder")]
+    [InlineData("goal stone 5\nspawn Stone chance=0.3\nboard\n  * * * *\n  * * * *\n  * * * *\n  * * * *", "needs most= above 0")]
     public void A_stage_that_misuses_these_chips_is_refused(string body, string message)
     {
         var faults = StageRules.Faults(StageParser.Parse(Stage + body)).Select(fault => fault.Message).ToList();

@@ -17,10 +17,10 @@ public static class GoalKinds
         Collect("box", "SandwichGoal", eStageMission.Box),
         Collect("statue", "StatueGoal", eStageMission.Statue),
         Collect("colourbox", "ColorBoxGoal", eStageMission.C_box),
-        Collect("bell", "BellGoal", eStageMission.Bell),
-        Collect("stone", "StoneGoal", eStageMission.HotDog),
+        Collect("bell", "BellGoal", eStageMission.Bell, "Bell"),
+        Collect("stone", "StoneGoal", eStageMission.HotDog, "Stone"),
         Collect("jar", "JarGoal", eStageMission.Jar),
-        Collect("change", "ChangeChipGoal", eStageMission.Change),
+        Collect("change", "ChangeChipGoal", eStageMission.Change, "ChangeChip"),
         Collect("compass", "CompassGoal", eStageMission.Compass),
         Collect("remote", "RemoteGoal", eStageMission.Remote),
         new("balloon", "BalloonGoal", eStageMission.Balloon, ["target"], "BalloonChip"),
@@ -31,5 +31,7 @@ public static class GoalKinds
         new("carpet", "CarpetGoal", eStageMission.Carpet, []),
     }.ToDictionary(kind => kind.Word);
 
-    private static GoalKind Collect(string word, string template, eStageMission mission) => new(word, template, mission, ["count"]);
+    /// <param name="piece">The chip that generators may make for the goal, which they make only within its most= and every=.</param>
+    private static GoalKind Collect(string word, string template, eStageMission mission, string? piece = null) =>
+        new(word, template, mission, ["count"], piece);
 }

@@ -57,7 +57,9 @@ public static partial class StageRules
             yield return (1, "The stage needs a goal, or it is won at once.");
         }
 
-        foreach (var goal in source.Goals.Where(goal => goal.Tick > 0 || goal.Most > 0 || goal.Batch > 0))
+        // A generator asks the goal before it makes one of the goal's pieces, and the goal allows none without most=.
+        foreach (var goal in source.Goals.Where(goal => goal.Tick > 0 || goal.Most > 0 || goal.Batch > 0
+            || goal.Kind?.Piece is { } spawned && Spawned(source, spawned)))
         {
             var piece = goal.Kind?.Piece;
             if (goal.Most <= 0)
