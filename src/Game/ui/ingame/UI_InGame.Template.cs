@@ -8,6 +8,11 @@ public sealed partial class UI_InGame
     /// <summary>Keeps the board's rim clear of the window's sides.</summary>
     private const float FieldMargin = 44;
 
+    /// <summary>Keep a tall board's rim below the shelf under the top panel and above the lip of the booster tray.</summary>
+    private const float FieldTop = TopHeight + 95;
+
+    private const float FieldBottom = BottomHeight + 60;
+
     private const int GoalSlots = 4;
 
     private static readonly Clip StarStamp = Motion.Stamp.Lasting(0.4f);
@@ -19,7 +24,7 @@ public sealed partial class UI_InGame
         t.Stretched();
         t.Add(new EventListenerComponent());
         var top = t.Group("rtTop").Docked(Anchor.Top, TopHeight);
-        var field = t.Group("rtFieldArea").Stretched(FieldMargin, TopHeight, FieldMargin, BottomHeight);
+        var field = t.Group("rtFieldArea").Stretched(FieldMargin, FieldTop, FieldMargin, FieldBottom);
         field.Add(new FieldArea());
         var (moves, score) = MovesPlate(top);
         var (title, goals) = GoalCard(top);
