@@ -47,6 +47,26 @@ public sealed class BakeTests : IDisposable
     }
 
     [Fact]
+    public void An_open_cell_beside_a_fixed_pair_under_a_block_never_completes_their_line()
+    {
+        for (var attempt = 0; attempt < 24; attempt++)
+        {
+            var design = StageParser.Picture("R R * *").ToDesign();
+            (design.number, design.colorCount) = (6, 2);
+            design.goals.Add(new LevelGoalInfo(ContentUtill.GetPrefab<ILevelGoal>("StarsGoal")));
+            design.slots.Where(slot => slot.position.x < 2).ToList()
+                .ForEach(slot => slot.content.Add(new SlotContent(SessionStage.Rock, SlotContent.Type.Block)));
+            stage.Package(design);
+            MissionInfo.Current.SetInfo(6);
+
+            var session = new SessionInfo(LevelDesign.selected!);
+
+            var colours = session.design.slots.OrderBy(slot => slot.position.x).Select(slot => slot.chip!["color"].ItemColor).ToList();
+            Assert.NotEqual(colours[0], colours[2]);
+        }
+    }
+
+    [Fact]
     public void Fixed_colours_are_shown_through_the_mask_and_the_played_copy_leaves_the_prepared_design_alone()
     {
         var design = StageParser.Picture("R G / B Y").ToDesign();
