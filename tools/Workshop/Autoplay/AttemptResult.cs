@@ -13,5 +13,9 @@ internal enum AttemptEnd
     Failed,
 }
 
-/// <summary>One attempt at a stage, by the automatic player, on a fresh profile.</summary>
-internal sealed record AttemptResult(int Stage, int Seed, AttemptEnd End, long Frames, double Seconds, string? Fault = null, int Score = 0);
+/// <summary>
+/// One attempt at a stage, by the automatic player, on a fresh profile. <paramref name="MovesLeftAtGoal"/> is the moves left when the
+/// last goal was met, in an attempt stopped there; -1 otherwise.
+/// </summary>
+internal sealed record AttemptResult(
+    int Stage, int Seed, AttemptEnd End, long Frames, double Seconds, string? Fault = null, int Score = 0, int MovesLeftAtGoal = -1);

@@ -14,18 +14,20 @@ internal static class StageAttempt
     /// <summary>An attempt that goes on longer than this is stopped as a stall whatever it does.</summary>
     private const double LongestSeconds = 3600;
 
-    public static AttemptResult Play(StageSubject subject, int stage, int seed)
+    /// <summary>Plays one attempt in a world of its own; <paramref name="untilGoal"/> stops it as a win when the goals are met.</summary>
+    public static AttemptResult Play(StageSubject subject, int stage, int seed, bool untilGoal = false)
     {
         using var host = new HeadlessHost(new WorldSetup { Seed = seed });
         host.World.Enter();
-        return Play(host, subject, stage, seed);
+        return Play(host, subject, stage, seed, untilGoal: untilGoal);
     }
 
     /// <summary>
     /// Plays the stage in a world that may have played others before, from the random streams of a new world of that seed. Each
     /// move left and the score at that moment go to <paramref name="trace"/>, so that two plays can be compared.
     /// </summary>
-    public static AttemptResult Play(HeadlessHost host, StageSubject subject, int stage, int seed, List<(int Moves, int Score)>? trace = null)
+    public static AttemptResult Play(
+        HeadlessHost host, StageSubject subject, int stage, int seed, List<(int Moves, int Score)>? trace = null, bool untilGoal = false)
     {
         var clock = Stopwatch.StartNew();
         long frames = 0;
@@ -37,6 +39,7 @@ internal static class StageAttempt
             host.World.Provide(new URandom());
             AutoPlay.Begin(stage);
             var (movesSeen, quietSince, begun) = (AutoPlay.MovesLeft, 0.0, false);
+            var firstMoves = -1;
             while (!begun || !AutoPlay.IsOver)
             {
                 host.Step();
@@ -47,6 +50,14 @@ internal static class StageAttempt
                 {
                     (movesSeen, quietSince) = (moves, now);
                     trace?.Add((moves, SessionInfo.current?.GetScore() ?? 0));
+                }
+
+                firstMoves = firstMoves < 0 && begun && AutoPlay.MovesLeft > 0 ? AutoPlay.MovesLeft : firstMoves;
+
+                // Some goals count their pieces only once the board stands, so none is met before the first move.
+                if (untilGoal && begun && AutoPlay.MovesLeft < firstMoves && GoalsMet())
+                {
+                    return new AttemptResult(stage, seed, AttemptEnd.Won, frames, clock.Elapsed.TotalSeconds, MovesLeftAtGoal: AutoPlay.MovesLeft);
                 }
 
                 if (now - quietSince > StallSeconds || now > LongestSeconds)
@@ -64,6 +75,13 @@ internal static class StageAttempt
             return new AttemptResult(stage, seed, AttemptEnd.Failed, frames, clock.Elapsed.TotalSeconds, Describe(fault, host));
         }
     }
+
+    /// <summary>
+    /// Whether the stage being played has goals and all are met. It asks each goal rather than the session, whose answer latches
+    /// and is true before the goals are set up.
+    /// </summary>
+    private static bool GoalsMet() =>
+        SessionInfo.current?.GetGoals() is { Count: > 0 } goals && goals.TrueForAll(goal => goal.IsComplete());
 
     /// <summary>The fault's message and the first lines of the stack where the game logged it.</summary>
     private static string Describe(Exception fault, HeadlessHost host)

@@ -29,12 +29,19 @@ internal sealed class StageSubject
         }
     }
 
-    /// <summary>Makes the subject the current world's stage, when it is a file.</summary>
+    /// <summary>A stage source given as text, played as stage <paramref name="number"/>; it must parse.</summary>
+    public static StageSubject Of(string text, int number)
+    {
+        StageParser.Parse(text, number);
+        return new StageSubject(new StageRange(number, number), null, text);
+    }
+
+    /// <summary>Makes the subject the current world's stage, when it is a source.</summary>
     public void Install()
     {
         if (source is not null)
         {
-            Parse(source, file!).Install();
+            StageParser.Parse(source, range.First).Install();
         }
     }
 
