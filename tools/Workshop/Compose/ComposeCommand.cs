@@ -42,7 +42,7 @@ internal sealed class ComposeCommand : IWorkshopCommand
         }
 
         var plan = design.Plan.Choose(design.Shapes, design.Recipes, (shape, recipe) => StageComposer.Fault(shape, recipe, design.Plan.First, 0) is null).Where(entry => range.Stages.Contains(entry.Stage)).ToList();
-        var drafts = Drafts(plan, count, first, output);
+        var drafts = Drafts(design.Plan, plan, count, first, output);
         var play = new StagePlayer(attempts, parallel, output);
         var measured = play.All(drafts.SelectMany(stage => stage.Value.Select(draft => (stage.Key, Text: StageComposer.Write(draft, MoveLimit.Spare, (1, 2, 3)), UntilGoal: true))));
         var faults = 0;
@@ -64,7 +64,8 @@ internal sealed class ComposeCommand : IWorkshopCommand
             }
             else
             {
-                output.WriteLine($"Stage {stage}: no candidate played without a stall or failure; nothing written.");
+                var why = options.Count == 0 ? "passed the stage rules with a layout of its own" : "played without a stall or failure";
+                output.WriteLine($"Stage {stage}: no candidate {why}; nothing written.");
             }
         }
 
@@ -95,11 +96,12 @@ internal sealed class ComposeCommand : IWorkshopCommand
     private static bool Faulty(AttemptResult attempt) => attempt.End is AttemptEnd.Stalled or AttemptEnd.Failed;
 
     /// <summary>Each stage's candidates that obey the stage rules and share no layout with another stage.</summary>
-    private static Dictionary<int, List<StageComposer.Draft>> Drafts(List<StagePlan.Entry> plan, int count, int seed, TextWriter output)
+    private static Dictionary<int, List<StageComposer.Draft>> Drafts(StagePlan design, List<StagePlan.Entry> plan, int count, int seed, TextWriter output)
     {
         var folder = Path.Combine(Repository.Root, "assets", "stages");
-        var composing = plan.Select(entry => entry.Stage).ToHashSet();
-        var taken = Directory.GetFiles(folder, "*.stage").Where(file => StageParser.NumberOf(Path.GetFileName(file)) is { } n && !composing.Contains(n))
+        // The plan's own stages are held apart by its rule that no shape meets a recipe twice; their files may be from an older plan.
+        var (first, last) = (design.First, design.Last);
+        var taken = Directory.GetFiles(folder, "*.stage").Where(file => StageParser.NumberOf(Path.GetFileName(file)) is { } n && (n < first || n > last))
             .Select(file => Layout(File.ReadAllText(file))).ToHashSet();
         var drafts = new Dictionary<int, List<StageComposer.Draft>>();
         foreach (var entry in plan)

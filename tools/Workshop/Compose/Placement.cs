@@ -67,7 +67,8 @@ internal sealed record Placement(char Symbol, bool Over, string Rule, IReadOnlyL
             "sides" => (x, _) => x < at(0) || x >= w - at(0),
             "columns" => (x, _) => Enumerable.Range(0, Arguments.TakeWhile(argument => argument != "in").Count()).Select(at).Contains(Math.Min(x, w - 1 - x)),
             "stripes" => (_, y) => y % at(0) == at(1) % at(0),
-            _ => (x, y) => (x + y) % 2 == at(0) % 2,
+            // Counted from the nearer side, so that on a board of even width the two halves are each other's mirror.
+            _ => (x, y) => (Math.Min(x, w - 1 - x) + y) % 2 == at(0) % 2,
         };
     }
 

@@ -104,7 +104,8 @@ internal static partial class StageComposer
         return text.ToString();
     }
 
-    private static string Lower(string sentence) => sentence.Length > 1 && char.IsLower(sentence[1]) ? char.ToLowerInvariant(sentence[0]) + sentence[1..] : sentence;
+    /// <summary>The sentence with its first letter small, unless it begins a word in capitals.</summary>
+    private static string Lower(string sentence) => sentence.Length > 1 && !char.IsUpper(sentence[1]) ? char.ToLowerInvariant(sentence[0]) + sentence[1..] : sentence;
 
     /// <summary>The way a cell falls under the recipe's gravity: up, left, right, in (to the middle column), or split (top half up).</summary>
     private static char Fall(string gravity, BoardShape shape, int x, int y)
