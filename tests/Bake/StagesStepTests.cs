@@ -1,5 +1,6 @@
 using Tumblewick.Bake;
 using Tumblewick.Bake.Stages;
+using Tumblewick.Board;
 using Tumblewick.Data;
 using Tumblewick.Workshop;
 
@@ -58,7 +59,7 @@ public sealed class StagesStepTests : IDisposable
     {
         CopySources();
         File.Move(Path.Combine(root[StagesStep.Folder], "002.stage"), Path.Combine(root[StagesStep.Folder], "two.stage"));
-        var numbered = Directory.GetFiles(root[StagesStep.Folder], "*.stage").Count(file => Path.GetFileNameWithoutExtension(file).All(char.IsAsciiDigit));
+        var numbered = Directory.GetFiles(root[StagesStep.Folder], "*.stage").Count(file => StageParser.NumberOf(Path.GetFileName(file)) is not null);
         var context = new BakeContext(root.Path);
 
         new StagesStep().Bake(context);

@@ -49,8 +49,8 @@ public sealed class StageCheckTests
         Resources.Replace("Levels/level_9", "<level><slots><slot/></slots></level>"u8.ToArray());
 
         Assert.Equal(
-            ["its stage file Levels/level_499 can't be read: There is no such resource."],
-            StageCheck.Faults(new Table_stage_database { index = 499, LevelID = "499" }));
+            ["its stage file Levels/level_9999 can't be read: There is no such resource."],
+            StageCheck.Faults(new Table_stage_database { index = 9999, LevelID = "9999" }));
         Assert.Equal(
             ["The stage file: A slot has no attribute \"position\"."],
             StageCheck.Faults(new Table_stage_database { index = 9, LevelID = "9" }));

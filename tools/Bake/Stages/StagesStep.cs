@@ -8,12 +8,14 @@ namespace Tumblewick.Bake.Stages;
 /// <summary>
 /// Bakes each stage source "assets/stages/NNN.stage" into the stage file "Levels/level_N", and all of them into the stage table.
 /// A source is refused with the line at fault, and its stage left out. The showcase stages below "assets/stages/showcase", one per
-/// kind of board object, lie outside the campaign: they are held to the same rules and played by file, but not baked.
+/// kind of board object, lie outside the campaign: they are held to the same rules and played by file, but not baked. The design
+/// folder holds the composer's shapes, recipes and plan, which are no stages at all.
 /// </summary>
 public sealed class StagesStep : IBakeStep
 {
     public const string Folder = "assets/stages";
     public const string Showcase = Folder + "/showcase";
+    public const string Design = Folder + "/design";
 
     public string Name => "Stages";
 
@@ -28,7 +30,8 @@ public sealed class StagesStep : IBakeStep
             Check(context, file);
         }
 
-        foreach (var file in context.Files(Folder).Where(file => !showcase.Contains(file)))
+        var design = context.Files(Design).ToHashSet();
+        foreach (var file in context.Files(Folder).Where(file => !showcase.Contains(file) && !design.Contains(file)))
         {
             if (StageParser.NumberOf(Path.GetFileName(file)) is not { } number)
             {

@@ -47,12 +47,19 @@ internal sealed class StageSubject
         return new StageSubject(new StageRange(number, number), file, text, adjust);
     }
 
-    /// <summary>Makes the subject the current world's stage, when it is a file.</summary>
+    /// <summary>A stage source given as text, played as stage <paramref name="number"/>; it must parse.</summary>
+    public static StageSubject Of(string text, int number)
+    {
+        StageParser.Parse(text, number);
+        return new StageSubject(new StageRange(number, number), null, text);
+    }
+
+    /// <summary>Makes the subject the current world's stage, when it is a source.</summary>
     public void Install()
     {
         if (source is not null)
         {
-            var stage = Parse(source, file!);
+            var stage = file is null ? StageParser.Parse(source, range.First) : Parse(source, file);
             adjust?.Invoke(stage);
             stage.Install();
         }
