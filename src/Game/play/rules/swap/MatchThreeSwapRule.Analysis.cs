@@ -112,7 +112,9 @@ public partial class MatchThreeSwapRule
     }
 
     /// <summary>Whether what lies on top of the slot may join a match of that colour.</summary>
+    // A cell outside a deep stage's window takes no hit, so a line that reached into it would never clear and the board would match
+    // for ever: lines stop at the window's edge.
     private static bool Joins([NotNullWhen(true)] Slot? slot, ItemColor color) =>
-        slot.IsAlive() && slot.GetCurrentContent() is { } content && IsInteractableContent(content) && !content.isMatchSolutions
+        slot.IsAlive() && slot.isActiveSlot && slot.GetCurrentContent() is { } content && IsInteractableContent(content) && !content.isMatchSolutions
         && content is IColored colored && ItemColorUtils.IsMatchWith(color, colored.color) && content is not ColorBoxBlock;
 }
