@@ -22,6 +22,30 @@ public sealed class ClipShapeTests
         Assert.Equal(SKColors.Lime, At(-1.5f, 1.5f));
     }
 
+    [Fact]
+    public void A_shaped_clip_follows_its_object_as_it_moves_and_turns()
+    {
+        using var host = new HeadlessHost();
+        host.World.Resize(100, 100);
+        new SceneObject("Camera").Add(new Camera { Size = 2 });
+        var folder = new SceneObject("Folder");
+        folder.Add(new ClipRegion { Layer = 10, Shape = [new Box(0, 0, 1, 1)] });
+        Square(folder, layer: 10, Color.Hex(0xFF0000), new Box(-2, -2, 2, 2));
+        SKColor At(SKBitmap picture, float x, float y) => host.InWindow(new Vector2(x, y)) is var pixel ? picture.GetPixel((int)pixel.X, (int)pixel.Y) : default;
+
+        using (var before = SKBitmap.FromImage(host.Picture()))
+        {
+            Assert.Equal([SKColors.Red, SKColors.Black], [At(before, 0.5f, 0.5f), At(before, -0.5f, -0.5f)]);
+        }
+
+        folder.Position = new Vector2(-1, 0);
+        folder.LocalRotation = 90;
+        using var after = SKBitmap.FromImage(host.Picture());
+
+        // Turned a quarter about its new origin, the box from (0, 0) to (1, 1) lies from (-2, 0) to (-1, 1).
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Black], [At(after, -1.5f, 0.5f), At(after, 0.5f, 0.5f), At(after, -0.5f, 0.5f)]);
+    }
+
     private static void Square(SceneObject parent, int layer, Color color, Box box)
     {
         var mesh = new Mesh();

@@ -37,6 +37,7 @@ public sealed class WorkshopTests
     [InlineData("similar --stages 9-1", "'9-1' is no range")]
     [InlineData("sheet stages 0-3 --out a", "'0-3' is no range")]
     [InlineData("plot --json no-such.json --out a.png", "can't be read as autoplay's summaries")]
+    [InlineData("bench --size 0x9", "'0x9' is no size")]
     public void Bad_input_is_answered_with_one_line(string line, string answer)
     {
         var (code, output) = Run(line.Split(' '));

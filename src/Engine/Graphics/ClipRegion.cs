@@ -7,7 +7,7 @@ namespace Tumblewick.Engine;
 public sealed class ClipRegion : Component, IDrawModifier
 {
     private ClipShape? shape;
-    private (Matrix3x2 Transform, IReadOnlyList<Box> Boxes, int Layer)? made;
+    private (IReadOnlyList<Box> Boxes, int Layer)? made;
 
     /// <summary>In the object's own space. When it is not set, a widget's rectangle serves.</summary>
     public Box? Area { get; set; }
@@ -30,16 +30,17 @@ public sealed class ClipRegion : Component, IDrawModifier
         state.Shape = ShapeIn(state.Transform, Shape);
     }
 
-    /// <summary>The same shape while the object stays where it is, so that its outline is not made again each frame.</summary>
+    /// <summary>The same shape while the boxes stay the same, moved to where the object is now.</summary>
     private ClipShape ShapeIn(Matrix3x2 transform, IReadOnlyList<Box> boxes)
     {
-        if (shape is null || made != (transform, boxes, Layer))
+        if (shape is null || made != (boxes, Layer))
         {
             shape?.Dispose();
-            shape = new ClipShape([.. boxes.Select(box => box.Transformed(transform))], Layer);
-            made = (transform, boxes, Layer);
+            shape = new ClipShape(boxes, Layer);
+            made = (boxes, Layer);
         }
 
+        shape.Transform = transform;
         return shape;
     }
 

@@ -107,10 +107,7 @@ internal sealed class SceneRenderer : IDisposable
                 canvas.Save();
                 canvas.ResetMatrix();
                 canvas.ClipRect(new SKRect(device.Min.X, device.Min.Y, device.Max.X, device.Max.Y));
-                if (shape is not null)
-                {
-                    canvas.ClipPath(shape.ToDevice(view), antialias: true);
-                }
+                shape?.Clip(canvas, view);
             }
 
             try

@@ -27,8 +27,7 @@ public class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            World.Step();
-            ThrowIfFaulted();
+            Frame();
         }
     }
 
@@ -109,6 +108,13 @@ public class HeadlessHost : IDisposable
         return World.Viewport.ToWindow(Camera.WorldToScreen(point));
     }
 
+    /// <summary>One frame: a step of the world. A host with a screen also shows the frame here.</summary>
+    protected virtual void Frame()
+    {
+        World.Step();
+        ThrowIfFaulted();
+    }
+
     /// <summary>Draws the world on the CPU, at the size of its window.</summary>
     public SKImage Picture()
     {
@@ -133,7 +139,7 @@ public class HeadlessHost : IDisposable
     }
 
     /// <summary>Each fault is thrown once, so that disposing the host does not hide the failure that is already on its way up.</summary>
-    private void ThrowIfFaulted()
+    protected void ThrowIfFaulted()
     {
         if (Log.FirstException is { } exception)
         {

@@ -33,6 +33,7 @@ internal sealed class SceneLoader
         try
         {
             SceneObject.BuildScene(load.Name, load.Build);
+            Log.Debug($"Scene {load.Name} is showing.");
         }
         catch (Exception exception)
         {

@@ -12,15 +12,17 @@ namespace Tumblewick.Workshop;
 /// </summary>
 internal static class StageTarget
 {
-    public static Target Of(StageSubject subject) => new($"stage {subject.Stages.First()}", () => Open(subject));
+    /// <param name="replay">Whether the stage counts as won already, so that it opens as a replay does: without its tutorial.</param>
+    public static Target Of(StageSubject subject, bool replay = false) =>
+        new($"stage {subject.Stages.First()}", () => Open(subject, replay));
 
-    private static IEnumerator Open(StageSubject subject)
+    private static IEnumerator Open(StageSubject subject, bool replay)
     {
         var stage = subject.Stages.First();
         KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
         KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
         subject.Install();
-        ClearBefore(stage);
+        ClearBefore(replay ? stage + 1 : stage);
         StageFlow.Play(stage);
         yield return Wait.Until(() => SessionInfo.current?.rule.OrNull()?.GetMode() == PlayingMode.Wait);
         Camera.Main?.StartRoutine(Report());

@@ -1,0 +1,73 @@
+using System.CommandLine;
+using Spectre.Console;
+
+namespace Tumblewick.Workshop;
+
+/// <summary>
+/// <c>workshop bench</c>: the game's speed and memory against their targets, measured in one run in the real window and headless.
+/// The figures are benchmark targets on a machine of a known kind, not a test; a missed target makes the exit code 1.
+/// </summary>
+internal sealed class BenchCommand : IWorkshopCommand
+{
+    private static readonly WindowSize DefaultSize = new(540, 960);
+
+    private readonly Option<FileInfo> json = new("--json") { Description = "Also write the figures to this file.", HelpName = "FILE" };
+    private readonly Option<WindowSize?> size = WindowSize.Option($"The window's size, {DefaultSize} by default.");
+    private readonly Option<bool> software = new("--software") { Description = "Draw on the CPU instead of with OpenGL." };
+
+    public Command Describe()
+    {
+        var command = new Command("bench", "Measures frame times, start, memory and headless speed against their targets. Needs a display.")
+        {
+            json, size, software,
+        };
+        command.SetAction(line => Run(line, line.InvocationConfiguration.Output));
+        return command;
+    }
+
+    private int Run(ParseResult line, TextWriter output)
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            throw new HostException("The bench needs a display: set DISPLAY, for instance to a virtual one started with Xvfb.");
+        }
+
+        var (windowSize, onCpu) = (line.GetValue(size) ?? DefaultSize, line.GetValue(software));
+        var figures = new List<BenchFigure>();
+        var console = AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(output) });
+        console.Progress().Start(progress =>
+        {
+            var task = progress.AddTask("bench", maxValue: 4);
+            void Step(string what) => task.Description = what;
+
+            // Headless first, so that the resident size at its start is the game's and not the window's as well.
+            figures.AddRange(HeadlessBench.Measure(Step));
+            task.Increment(1);
+            using (var window = new GameWindow(windowSize, onCpu))
+            {
+                figures.Add(BenchFigure.Note("window", $"{window.Pixels} drawn with {window.Renderer}"));
+                figures.AddRange(WindowBench.Measure(window, Step));
+                task.Increment(1);
+                Step("a minimised window");
+                var (share, how) = MinimisedBench.Measure(window);
+                figures.Add(BenchFigure.AtMost($"CPU of a window {how.Split(',')[0]}, share of a core", share * 100, 2, "%") with
+                {
+                    Measured = $"{share * 100:0.0} % ({how})",
+                });
+                task.Increment(1);
+            }
+
+            Step("start of the published game");
+            figures.Add(StartBench.Measure(windowSize, onCpu));
+            task.Increment(1);
+        });
+
+        BenchTable.Print(figures, output);
+        if (line.GetValue(json) is { } file)
+        {
+            BenchTable.Write(figures, file);
+        }
+
+        return figures.Any(figure => figure.Pass == false) ? CommandLine.Fault : CommandLine.Success;
+    }
+}

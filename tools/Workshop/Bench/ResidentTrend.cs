@@ -1,0 +1,32 @@
+namespace Tumblewick.Workshop;
+
+/// <summary>Whether resident size grows with the stages played, read from samples taken at a fixed step of stages.</summary>
+internal static class ResidentTrend
+{
+    /// <summary>Growth below this, in megabytes per hundred stages, is noise of the collector and the allocator: flat.</summary>
+    public const double Flat = 5;
+
+    /// <summary>
+    /// The least-squares slope of the second half of the samples, in megabytes per hundred stages. The first half is left out,
+    /// as it holds the warm-up: caches that fill once, code compiled on first use.
+    /// </summary>
+    public static double PerHundredStages(IReadOnlyList<double> samples, int stagesPerSample)
+    {
+        var tail = samples.Skip(samples.Count / 2).ToList();
+        if (tail.Count < 2)
+        {
+            return 0;
+        }
+
+        var meanX = (tail.Count - 1) / 2.0;
+        var meanY = tail.Average();
+        var (covariance, variance) = (0.0, 0.0);
+        for (var i = 0; i < tail.Count; i++)
+        {
+            covariance += (i - meanX) * (tail[i] - meanY);
+            variance += (i - meanX) * (i - meanX);
+        }
+
+        return covariance / variance * 100 / stagesPerSample;
+    }
+}

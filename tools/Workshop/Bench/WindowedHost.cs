@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Tumblewick.Workshop;
+
+/// <summary>
+/// A host that shows every step in the real window, as the game's own loop does, one step to a frame and without waiting for
+/// the wall: each frame is the step, the drawing and the present, and its time goes to <see cref="Frames"/>. The pointer works
+/// through the world's input queue, as in a headless host; the window's own events are delivered too.
+/// </summary>
+internal sealed class WindowedHost : HeadlessHost
+{
+    private readonly GameWindow window;
+    private readonly WindowEvents events;
+
+    public WindowedHost(GameWindow window, int seed)
+        : base(new WorldSetup { Seed = seed, Width = window.Pixels.Width, Height = window.Pixels.Height })
+    {
+        this.window = window;
+        events = new WindowEvents(window, World);
+    }
+
+    /// <summary>The frames since the last <see cref="Measure"/>.</summary>
+    public FrameTimes Frames { get; private set; } = new();
+
+    /// <summary>The steps alone of the same frames: the game's work, without the drawing.</summary>
+    public FrameTimes Steps { get; private set; } = new();
+
+    /// <summary>Starts a new run of frames, and answers the one that ends.</summary>
+    public FrameTimes Measure()
+    {
+        var ended = Frames;
+        (Frames, Steps) = (new FrameTimes(), new FrameTimes());
+        return ended;
+    }
+
+    protected override void Frame()
+    {
+        events.Deliver();
+        var start = Stopwatch.GetTimestamp();
+        var pixels = window.Pixels;
+        World.Resize(pixels.Width, pixels.Height);
+        World.Step();
+        Steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (window.BeginFrame() is { } canvas)
+        {
+            World.Draw(canvas);
+            window.Present();
+        }
+
+        Frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        ThrowIfFaulted();
+    }
+}
