@@ -54,27 +54,26 @@ internal static partial class BombTemplates
     [Template(ContentUtill.Folder + NodeBomb.TemplateName)]
     private static void Cake(SceneObject t)
     {
-        var cake = t.Add(new NodeBomb
-        {
-            isMixChip = true,
-            mixingPriority = CakePriority,
-            DestroyPoint = GaugePoints,
-            rocketEffect = Templates.Require<StrikeEffect>(ContentUtill.Folder + "CakeNodeEffect"),
-        });
-        cake.destroyingEffect = Templates.Require<IEffect>(ContentUtill.Folder + "CakeMixEffect");
-        t.Picture("Rays", "effects/rays", order: -2).Playing(Motion.Rotate).Color = new Color(1, 0.93f, 0.7f, 0.55f);
+        CakeBody<NodeBomb>(t, raysAlpha: 0.55f);
         t.Picture("Icon", "bombs/cake").Playing(Motion.Breathe);
         t.Particles("Glitter", Bursts.Glitter).Sorted(SortingLayers.Chips, 1);
-        // Its routine waits for its animator, so even its hint plays once.
-        Handling(t).Clips(("Action", Charge), ("Destroying", Motion.Sink), ("Flashing", Motion.Hint.Looped(false)))
-            .Sounds(("Awake", "InGame/color_bomb_made"), ("Action", "InGame/color_bomb_charge"), ("Destroying", "InGame/color_bomb_zap"));
+        CakeHandling(t);
     }
 
     /// <summary>The coloured colour bomb: a cake crowned with the fruit it strikes.</summary>
     [Template(ContentUtill.Folder + ColoredNodeBomb.Template)]
     private static void ColouredCake(SceneObject t)
     {
-        var cake = t.Add(new ColoredNodeBomb
+        CakeBody<ColoredNodeBomb>(t, raysAlpha: 0.4f);
+        t.ColoredPicture("Icon", "bombs/cake_of_{color}").Playing(Motion.Breathe);
+        CakeHandling(t);
+    }
+
+    /// <summary>What both colour bombs are made of, up to their icon: the bomb, its strike and blast, and the rays behind.</summary>
+    private static void CakeBody<T>(SceneObject t, float raysAlpha)
+        where T : NodeBomb, new()
+    {
+        var cake = t.Add(new T
         {
             isMixChip = true,
             mixingPriority = CakePriority,
@@ -82,11 +81,13 @@ internal static partial class BombTemplates
             rocketEffect = Templates.Require<StrikeEffect>(ContentUtill.Folder + "CakeNodeEffect"),
         });
         cake.destroyingEffect = Templates.Require<IEffect>(ContentUtill.Folder + "CakeMixEffect");
-        t.Picture("Rays", "effects/rays", order: -2).Playing(Motion.Rotate).Color = new Color(1, 0.93f, 0.7f, 0.4f);
-        t.ColoredPicture("Icon", "bombs/cake_of_{color}").Playing(Motion.Breathe);
+        t.Picture("Rays", "effects/rays", order: -2).Playing(Motion.Rotate).Color = new Color(1, 0.93f, 0.7f, raysAlpha);
+    }
+
+    // Its routine waits for its animator, so even its hint plays once.
+    private static void CakeHandling(SceneObject t) =>
         Handling(t).Clips(("Action", Charge), ("Destroying", Motion.Sink), ("Flashing", Motion.Hint.Looped(false)))
             .Sounds(("Awake", "InGame/color_bomb_made"), ("Action", "InGame/color_bomb_charge"), ("Destroying", "InGame/color_bomb_zap"));
-    }
 
     /// <summary>The grey colour bomb: a glass ball that holds the fruit it will strike.</summary>
     [Template(ContentUtill.Folder + "NodeGrayBomb")]
