@@ -33,7 +33,7 @@ public abstract partial class LevelRule
     /// <summary>A colour bomb on a random plain chip; false when there is none.</summary>
     public virtual bool AddPreRainBow()
     {
-        var slots = PlainChipSlots();
+        var slots = PlainChipSlots(1);
         if (slots.Count == 0)
         {
             return false;
@@ -46,7 +46,7 @@ public abstract partial class LevelRule
     /// <summary>A vertical, an area and a horizontal bomb on three random plain chips; false when there are fewer.</summary>
     public virtual bool AddPreSet()
     {
-        var slots = PlainChipSlots();
+        var slots = PlainChipSlots(SetSize);
         if (slots.Count < SetSize)
         {
             return false;
@@ -85,7 +85,20 @@ public abstract partial class LevelRule
         ISlotContent.Repaint(content, color);
     }
 
-    /// <summary>The active slots, in their order, with no block and a plain chip.</summary>
-    private static List<Slot> PlainChipSlots() =>
-        [.. Slot.allActive.Values.Where(slot => !slot.block.IsAlive() && slot.chip.IsAlive() && slot.chip is IDefaultSlotContent)];
+    /// <summary>
+    /// The active slots, in their order, with no block and a plain chip. While a tutorial runs, the chips that the stage lays by
+    /// hand are left out as long as enough others remain: its lesson is drawn with them, and a bomb in their place would spoil it.
+    /// </summary>
+    private static List<Slot> PlainChipSlots(int needed)
+    {
+        List<Slot> plain = [.. Slot.allActive.Values.Where(slot => !slot.block.IsAlive() && slot.chip.IsAlive() && slot.chip is IDefaultSlotContent)];
+        if (!ILiveContentUtill.GetAll<Dialogue>().Exists(dialogue => dialogue.actions is not null))
+        {
+            return plain;
+        }
+
+        var laid = SessionInfo.current!.laidChips;
+        List<Slot> free = [.. plain.Where(slot => !laid.Contains(slot.position))];
+        return free.Count >= needed ? free : plain;
+    }
 }

@@ -4,6 +4,9 @@ public sealed partial class SessionInfo
 {
     private const string ColorKey = "color";
 
+    /// <summary>The cells whose chip the stage file gives a colour of its own, as they were before the open colours were chosen.</summary>
+    public HashSet<int2> laidChips { get; } = [];
+
     /// <summary>A colour of the mask that no earlier call gave; Red once all are given.</summary>
     public ItemColor GetUniqueColor()
     {
@@ -31,6 +34,7 @@ public sealed partial class SessionInfo
 
         var cells = new OrderedDictionary<int2, SlotSettings>();
         design.slots.ForEach(slot => cells[slot.position] = slot);
+        laidChips.UnionWith(design.slots.Where(slot => slot.chip is { } chip && chip.HasParameter(ColorKey) && chip[ColorKey].ItemColor.IsPhysicalColor()).Select(slot => slot.position));
         var candidates = new OrderedDictionary<int2, ItemColor[]>();
         foreach (var (position, slot) in cells)
         {

@@ -13,7 +13,8 @@ namespace Tumblewick.Tests.Game.Play;
 /// </summary>
 internal sealed class GameSceneWorld : HeadlessHost
 {
-    public GameSceneWorld(string source, int number = 9, int seed = 1, int cleared = 0)
+    /// <param name="items">Boosters taken along from the stage popup, one of each in the player's hands.</param>
+    public GameSceneWorld(string source, int number = 9, int seed = 1, int cleared = 0, params eItemType[] items)
         : base(new WorldSetup { Seed = seed })
     {
         KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
@@ -22,6 +23,12 @@ internal sealed class GameSceneWorld : HeadlessHost
         foreach (var stage in Enumerable.Range(1, cleared))
         {
             UserData.Current.StageClear(stage, score: 1);
+        }
+
+        foreach (var item in items)
+        {
+            UserData.Current.SetItem(item, 1);
+            SessionAssistant.main.PreBoosterItemList.Add(item);
         }
 
         StageParser.Parse(source, number).Install();

@@ -5,6 +5,7 @@ using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Ui;
 using Tumblewick.Workshop;
+using Varnok.GameCore;
 
 namespace Tumblewick.Tests.Game.Play;
 
@@ -116,6 +117,32 @@ public sealed class TutorialRunnerTests
         game.RunUntil(() => GameSceneWorld.TopPopup is UI_StageInfo, seconds: 60);
         game.ClickInPopup("Root/btnPlay");
         game.RunUntil(() => GameSceneWorld.TopPopup is not UI_StageInfo, seconds: 20);
+    }
+
+    [Theory]
+    [InlineData(1, 11)]
+    [InlineData(1, 12)]
+    [InlineData(8, 13)]
+    public void Bombs_taken_along_to_a_stage_with_a_tutorial_leave_the_chips_of_its_lesson_alone(int stage, int seed)
+    {
+        var source = File.ReadAllText(Path.Combine(Repository.Root, "assets", "stages", $"{stage:000}.stage"));
+        using var game = new GameSceneWorld(source, stage, seed, items: [eItemType.Pre_rainbow, eItemType.Pre_set]);
+        var laid = LaidCells(source);
+
+        var bombs = Slot.allActive.Values.Where(slot => slot.chip.IsAlive() && slot.chip is not IDefaultSlotContent).ToList();
+        Assert.Equal(4, bombs.Count);
+        Assert.DoesNotContain(bombs, slot => laid.Contains(slot.position));
+        Assert.All(laid, cell => Assert.IsAssignableFrom<IDefaultSlotContent>(Slot.allActive[cell].chip));
+    }
+
+    /// <summary>The cells of the board picture that hold a fruit letter; the picture's top row is the board's highest.</summary>
+    private static HashSet<int2> LaidCells(string source)
+    {
+        var rows = source.Split('\n').SkipWhile(line => line.Trim() != "board").Skip(1).TakeWhile(line => line.Trim().Length > 0).ToList();
+        return [.. rows.SelectMany((row, index) => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select((symbol, x) => (symbol, cell: new int2(x, rows.Count - 1 - index)))
+            .Where(entry => entry.symbol.Length == 1 && "RGBYPO".Contains(entry.symbol[0], StringComparison.Ordinal))
+            .Select(entry => entry.cell))];
     }
 
     private static GameSceneWorld StageOne() =>
