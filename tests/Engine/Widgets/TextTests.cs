@@ -76,9 +76,12 @@ public sealed class TextTests
         (label.Value, Typography.Language) = ("直骨", "ja");
         var japanese = Pixels();
         Typography.Language = "zh-Hans";
+        var simplified = Pixels();
+        Typography.Language = "zh-Hant";
 
         Assert.NotEqual(empty, japanese);
-        Assert.NotEqual(japanese, Pixels());
+        Assert.NotEqual(japanese, simplified);
+        Assert.NotEqual(simplified, Pixels());
 
         byte[] Pixels()
         {
