@@ -41,7 +41,7 @@ internal sealed class Typesetter
         lock (Shapers)
         {
             var setter = new Typesetter(style, box);
-            foreach (var span in Markup.Parse(style.Wraps ? LineBreaks.MarkThai(text) : text, style.Size))
+            foreach (var span in Markup.Parse(style.Wraps ? LineBreaks.Mark(text) : text, style.Size))
             {
                 setter.Add(span, language);
             }
@@ -68,7 +68,7 @@ internal sealed class Typesetter
         Style? current = null;
         foreach (var rune in span.Text.EnumerateRunes())
         {
-            var followsNeighbour = current is not null && (rune.Value == LineBreaks.Opportunity || Rune.IsControl(rune));
+            var followsNeighbour = current is not null && (LineBreaks.IsInvisible(rune.Value) || Rune.IsControl(rune));
             var family = followsNeighbour ? current!.FontFamily : Fonts.Shared.FamilyFor(Rune.IsControl(rune) ? ' ' : rune.Value, language);
             if (family != current?.FontFamily)
             {

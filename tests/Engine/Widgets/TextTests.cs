@@ -36,6 +36,19 @@ public sealed class TextTests
         Assert.True(TextLayout.Of(Word, style, new Vector2(width * 0.4f, 200), "de").Overflows);
     }
 
+    [Theory]
+    [InlineData("오래된 집을 정리해요")]
+    [InlineData("레벨 20에서 열려요")]
+    public void Korean_wraps_only_between_its_words(string sentence)
+    {
+        var widest = sentence.Split(' ').Max(word => TextLayout.Of(word, Line, Vector2.Zero, "ko").Size.X);
+
+        var layout = TextLayout.Of(sentence, Wrapped, new Vector2(widest * 1.2f, 0), "ko");
+
+        Assert.Equal((3, 1f, false, ""), (layout.LineCount, layout.Scale, layout.Overflows, layout.MissingGlyphs));
+        Assert.Equal(widest, layout.Size.X, 1f);
+    }
+
     [Fact]
     public void Known_tags_take_effect_and_anything_else_is_plain_text()
     {
@@ -63,9 +76,12 @@ public sealed class TextTests
         (label.Value, Typography.Language) = ("直骨", "ja");
         var japanese = Pixels();
         Typography.Language = "zh-Hans";
+        var simplified = Pixels();
+        Typography.Language = "zh-Hant";
 
         Assert.NotEqual(empty, japanese);
-        Assert.NotEqual(japanese, Pixels());
+        Assert.NotEqual(japanese, simplified);
+        Assert.NotEqual(simplified, Pixels());
 
         byte[] Pixels()
         {
