@@ -1,3 +1,4 @@
+using Tumblewick.Bake;
 using Tumblewick.Workshop;
 
 namespace Tumblewick.Tests;
@@ -58,5 +59,39 @@ public sealed class NameCheckTests
 
         static Known Offer(string name) => new("picture", name, "assets/art/x.svg", 1);
         static Ask Ask(string pattern) => new("code.cs", 1, pattern);
+    }
+
+    [Fact]
+    public void Stages_tables_pictures_and_lookups_ask_for_names_of_their_own_kinds()
+    {
+        using var folder = new TempFolder();
+        Write("src/Game/Shop.cs", """
+            var title = Words.Key("SHOP_TITLE");
+            var line = Texts.GetTextFormat("COINS_LEFT", coins);
+            card.Add(new KitPhrase("boosters/title"));
+            """);
+        Write("assets/stages/001.stage", """
+            tutorial
+              <ActionSay corner="0" key="WELCOME"/>
+              <ActionCharacter prefab="Tutorial_Morbrook"/>
+            """);
+        Write("assets/tables/item.csv", "index,codename,TextID,IconName\n1,coins,ITEM_COINS,Common_Gold\n2,none,ITEM_NONE,\n");
+        Write("assets/art/chips/jar.svg", """<svg><image href="sprite:chips/fruit_red"/></svg>""");
+
+        var asked = AskedNames.Read(new BakeContext(folder.Path));
+
+        Assert.Equal(["SHOP_TITLE", "COINS_LEFT"], asked.Texts.Select(ask => ask.Pattern));
+        Assert.Equal([("boosters/title", 3)], asked.Phrases.Select(ask => (ask.Pattern, ask.Line)));
+        Assert.DoesNotContain(asked.Code, ask => ask.Pattern == "boosters/title");
+        Assert.Equal([("WELCOME", 2)], asked.TutorialLines.Select(ask => (ask.Pattern, ask.Line)));
+        Assert.Equal(["icons/common_gold", "chips/fruit_red"], asked.Pictures.Select(ask => ask.Pattern));
+        Assert.Contains(asked.Words, ask => ask is { Pattern: "ITEM_COINS", File: "assets/tables/item.csv", Line: 2 });
+        Assert.Contains(asked.Words, ask => ask.Pattern == "Tutorial_Morbrook");
+
+        void Write(string file, string text)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(folder[file])!);
+            File.WriteAllText(folder[file], text);
+        }
     }
 }

@@ -9,7 +9,7 @@ internal sealed partial class AskedNames
     /// <summary>Every literal of the code of the game and of the workshop, but the kit's phrases.</summary>
     public List<Ask> Code { get; } = [];
 
-    /// <summary>Pictures that a picture draws inside itself.</summary>
+    /// <summary>Pictures that a picture draws inside itself, and the icons that the tables name.</summary>
     public List<Ask> Pictures { get; } = [];
 
     /// <summary>Code names that the code looks up as texts of the table, or as the kit's phrases.</summary>
@@ -48,8 +48,13 @@ internal sealed partial class AskedNames
 
         foreach (var file in context.Files("assets/tables", "*.csv").Select(context.Relative))
         {
-            asked.Words.AddRange(File.ReadLines(Path.Combine(context.Root, file)).Index()
-                .SelectMany(line => line.Item.Split(',').Select(cell => new Ask(file, line.Index + 1, cell.Trim('"')))));
+            var rows = File.ReadLines(Path.Combine(context.Root, file)).Index().Select(line => (Line: line.Index + 1, Cells: line.Item.Split(','))).ToList();
+            asked.Words.AddRange(rows.SelectMany(row => row.Cells.Select(cell => new Ask(file, row.Line, cell.Trim('"')))));
+
+            // The game shows an item's icon as "icons/" and the name in lower case.
+            var icon = rows is [var header, ..] ? Array.IndexOf(header.Cells, "IconName") : -1;
+            asked.Pictures.AddRange(rows.Skip(1).Where(row => icon >= 0 && row.Cells.Length > icon && row.Cells[icon].Length > 0)
+                .Select(row => new Ask(file, row.Line, $"icons/{row.Cells[icon].ToLowerInvariant()}")));
         }
 
         foreach (var file in context.Files("assets/art", "*.svg").Select(context.Relative))
