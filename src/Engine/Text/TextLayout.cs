@@ -14,6 +14,9 @@ public sealed class TextLayout
     /// <summary>Whether it leaves its box, or cuts a word in two, even at its smallest.</summary>
     public required bool Overflows { get; init; }
 
+    /// <summary>The size of its smallest letters after shrinking, in the style's pixels; the style's size when it is empty.</summary>
+    public required float SmallestSize { get; init; }
+
     /// <summary>The characters that no installed font has.</summary>
     public required string MissingGlyphs { get; init; }
 

@@ -118,6 +118,7 @@ internal sealed class Typesetter
     {
         Overflows = !FitsAt(scale),
         Scale = scale,
+        SmallestSize = block.Lines.SelectMany(InkOf).Select(run => run.Style.FontSize).DefaultIfEmpty(style.Size).Min() * scale,
         Size = Size * scale,
         LineCount = block.Lines.Count,
         MissingGlyphs = string.Concat(block.Lines.SelectMany(InkOf).SelectMany(MissingIn).Distinct()),

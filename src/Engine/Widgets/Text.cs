@@ -27,6 +27,9 @@ public sealed class Text : Graphic
     /// <summary>Makes the rectangle's height no limit, for a text that scrolls.</summary>
     public bool GrowsDown { get; set; }
 
+    /// <summary>Device pixels to one of the style's pixels when it was last drawn; 0 before it is.</summary>
+    public float DrawnScale => shown.Scale;
+
     /// <summary>The text as it is fitted to its rectangle now.</summary>
     public TextLayout Layout
     {

@@ -63,6 +63,19 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void The_smallest_letters_are_measured_after_size_tags_and_shrinking()
+    {
+        const string Mixed = "<size=20>a</size>bcd";
+        var full = TextLayout.Of(Mixed, Line, Vector2.Zero, "en");
+        var shrunk = TextLayout.Of(Mixed, Line, full.Size * 0.6f, "en");
+
+        Assert.Equal(20, full.SmallestSize);
+        Assert.InRange(shrunk.Scale, 0.55f, 0.62f);
+        Assert.Equal(20 * shrunk.Scale, shrunk.SmallestSize, 0.01f);
+        Assert.Equal(Line.Size, TextLayout.Of("", Line, Vector2.Zero, "en").SmallestSize);
+    }
+
+    [Fact]
     public void A_character_that_no_font_has_is_reported() =>
         Assert.Equal("\U000FFFF0", TextLayout.Of("a\U000FFFF0\nb", Line, Vector2.Zero, "en").MissingGlyphs);
 

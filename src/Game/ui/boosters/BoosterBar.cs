@@ -20,8 +20,10 @@ public static class BoosterBar
     /// <summary>The tray, docked to the bottom edge; also where flying moves set off from.</summary>
     public static UI_IngameBoosterButton[] Build(SceneObject screen, float height)
     {
-        var tray = screen.Picture("BoosterBar", "boosters/tray").Docked(Anchor.Bottom, height + 40);
-        tray.Owner.Add(new ObjectTag { tag = "BottomDeep" });
+        // The wood runs the window's width: in a wide window a tray that ended at the screen's sides would hang in mid air.
+        screen.Group("BoosterBarWood").FillingWindow().Picture("Wood", "boosters/tray").Docked(Anchor.Bottom, height + 40);
+        var tray = screen.Group("BoosterBar").Docked(Anchor.Bottom, height + 40);
+        tray.Add(new ObjectTag { tag = "BottomDeep" });
         var row = tray.Row("Buttons", Spacing).At(RowCentre, -8);
         return [.. Buttons.Select(entry => UI_IngameBoosterButton.Build(
             row, entry.Item, entry.Booster is { } path ? Templates.Require<IBooster>(path) : null, Side))];

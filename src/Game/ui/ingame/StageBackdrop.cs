@@ -4,6 +4,7 @@ namespace Tumblewick.Ui;
 public static class StageBackdrop
 {
     private const float ShelfTop = -505;
+    private const float PlankHeight = 60;
     private const float JarSide = 118;
     private const float JarScale = JarSide / 140;
     private static readonly string[] Jams = ["red", "green", "blue", "yellow", "purple", "gray", "red", "green"];
@@ -27,6 +28,8 @@ public static class StageBackdrop
             jar.Picture("Front", "chips/jar_front").Stretched();
         }
 
-        room.Picture("Plank", "backdrop/shelf", 2400, 60).At(Anchor.Top, 0, ShelfTop);
+        // The plank runs the window's width: in a wide window a shelf that stopped short on the wall would look cut off.
+        var plank = shelf.Picture("Plank", "backdrop/shelf", 0, PlankHeight).Docked(Anchor.Top, PlankHeight);
+        plank.Rect.AnchoredPosition = new Vector2(0, ShelfTop + (PlankHeight / 2));
     }
 }
