@@ -115,7 +115,7 @@ public sealed class DeepLevelEdges : ILiveContentUtill
         }
     }
 
-    private static SceneObject? Board() => FieldAssistant.main.IsAlive() ? FieldAssistant.main.sceneFolder : null;
+    private static SceneObject? Board() => FieldAssistant.builtFolder;
 
     private static area ActiveArea() => SessionInfo.current?.activeArea ?? default;
 }
