@@ -37,13 +37,15 @@ public sealed class BoardInputTests
         Assert.Equal("Press", held.animator!.current_clip);
         game.Host.Release(from);
         game.Host.Step();
-        Assert.Equal(("Unpress", false), (held.animator.current_clip, game[1, 1].isPressed));
+        Assert.Equal("Unpress", held.animator.current_clip);
 
+        // The swap carries the held chip away before the drag ends, and it still springs back.
         game.Host.Press(from);
         game.Host.Step();
+        Assert.Equal("Press", held.animator.current_clip);
         game.Host.Move(below);
         game.Host.Step();
-        Assert.False(game[1, 1].isPressed);
+        Assert.Equal("Unpress", held.animator.current_clip);
         Assert.Null(game.Rule.pressedSlot);
     }
 

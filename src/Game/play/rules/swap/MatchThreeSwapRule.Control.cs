@@ -7,6 +7,9 @@ public partial class MatchThreeSwapRule
 
     public Vector2 startPoint { get; private set; }
 
+    /// <summary>What the press sank, which springs back when the drag ends even if it has moved away meanwhile.</summary>
+    private ISlotContent? held;
+
     /// <summary>
     /// A drag past half a slot swaps once towards the straight sides within 45 degrees of it, and ends the drag. The held chip sinks
     /// in the frame of the press and springs back when the drag ends, so that a press shows before the drag has gone anywhere.
@@ -29,7 +32,8 @@ public partial class MatchThreeSwapRule
 
             Let();
             pressedSlot = hit.Owner.Get<Slot>();
-            pressedSlot?.OnPress();
+            held = pressedSlot.IsAlive() ? pressedSlot.GetCurrentContent() : null;
+            held?.ShowHeld(true);
         }
 
         if (isPress && pressedSlot.IsAlive())
@@ -86,11 +90,11 @@ public partial class MatchThreeSwapRule
     /// <summary>Ends the hold of the pressed slot, if any.</summary>
     private void Let()
     {
-        if (pressedSlot.IsAlive())
+        if (held.IsAlive())
         {
-            pressedSlot.OnUnpress();
+            held.ShowHeld(false);
         }
 
-        pressedSlot = null;
+        (held, pressedSlot) = (null, null);
     }
 }
