@@ -26,7 +26,8 @@ public static class StageBackdrop
         // The wash that a drawn chain gives the room; clear on the stages of the other rules.
         backdrop.Veil("ChainWash", Color.Clear).Owner.Add(new ColoredBackground { emptyColor = Color.Clear, delay = 0.25f });
         var shelf = backdrop.Group("Shelf").FillingWindow();
-        var places = shelf.Row("Jars", 12).At(Anchor.Top, 0, ShelfTop + (JarSide / 2) - 16);
+        // The jars' feet stand on the plank's upper face, which lies 24 above its middle, so that their jam shows above it.
+        var places = shelf.Row("Jars", 12).At(Anchor.Top, 0, ShelfTop + 24 + (JarSide / 2) - 9);
         foreach (var (index, jam) in Jams.Index())
         {
             var place = places.Group($"Jar{index}", JarSide, JarSide);
@@ -57,6 +58,6 @@ public static class StageBackdrop
     private static void Thing(SceneObject place, string sprite)
     {
         var size = Sprite.Named(sprite).Size * ThingScale;
-        place.Picture("Thing", sprite, size.X, size.Y).At(Anchor.Bottom, 0, (size.Y / 2) + 4);
+        place.Picture("Thing", sprite, size.X, size.Y).At(Anchor.Bottom, 0, (size.Y / 2) + 6);
     }
 }
