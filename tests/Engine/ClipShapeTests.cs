@@ -46,6 +46,26 @@ public sealed class ClipShapeTests
         Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Black], [At(after, -1.5f, 0.5f), At(after, 0.5f, 0.5f), At(after, -0.5f, 0.5f)]);
     }
 
+    [Fact]
+    public void An_area_bounds_the_shape_and_cuts_the_layers_under_it_but_not_those_over_it()
+    {
+        using var host = new HeadlessHost();
+        host.World.Resize(100, 100);
+        new SceneObject("Camera").Add(new Camera { Size = 2 });
+        var folder = new SceneObject("Folder");
+        folder.Add(new ClipRegion { Layer = 10, Shape = [new Box(0, -2, 2, 2)], Area = new Box(-10, -1, 10, 1) });
+        Square(folder, layer: 10, Color.Hex(0xFF0000), new Box(-2, -2, 2, 2));
+        Square(folder, layer: 0, Color.Hex(0x00FF00), new Box(-2, -2, -1, 2));
+        Square(folder, layer: 20, Color.Hex(0x0000FF), new Box(-1, -2, 0, 2));
+
+        using var picture = SKBitmap.FromImage(host.Picture());
+        SKColor At(float x, float y) => host.InWindow(new Vector2(x, y)) is var pixel ? picture.GetPixel((int)pixel.X, (int)pixel.Y) : default;
+
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Black], [At(0.5f, 0.5f), At(0.5f, 1.5f), At(0.5f, -1.5f)]);
+        Assert.Equal([SKColors.Lime, SKColors.Black], [At(-1.5f, 0.5f), At(-1.5f, 1.5f)]);
+        Assert.Equal([SKColors.Blue, SKColors.Blue], [At(-0.5f, 0.5f), At(-0.5f, 1.5f)]);
+    }
+
     private static void Square(SceneObject parent, int layer, Color color, Box box)
     {
         var mesh = new Mesh();

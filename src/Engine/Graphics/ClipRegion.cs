@@ -7,9 +7,13 @@ namespace Tumblewick.Engine;
 public sealed class ClipRegion : Component, IDrawModifier
 {
     private ClipShape? shape;
-    private (IReadOnlyList<Box> Boxes, int Layer)? made;
+    private (IReadOnlyList<Box> Boxes, Box? Area, int Layer)? made;
 
-    /// <summary>In the object's own space. When it is not set, a widget's rectangle serves.</summary>
+    /// <summary>
+    /// In the object's own space. When it is not set, a widget's rectangle serves. With a <see cref="Shape"/> it bounds the shape,
+    /// and cuts the renderers of the layers below the shape's: a board that shows only a band of its rows cuts its chips to the
+    /// cells of the band, and its cells to the band.
+    /// </summary>
     public Box? Area { get; set; }
 
     /// <summary>Boxes in the object's own space whose union the renderers of <see cref="Layer"/> below it show in, and nothing else.</summary>
@@ -27,17 +31,19 @@ public sealed class ClipRegion : Component, IDrawModifier
             return;
         }
 
-        state.Shape = ShapeIn(state.Transform, Shape);
+        state.Shape = ShapeIn(state.Transform, Shape, Area);
+        state.UnderShape = Area?.Transformed(state.Transform);
     }
 
-    /// <summary>The same shape while the boxes stay the same, moved to where the object is now.</summary>
-    private ClipShape ShapeIn(Matrix3x2 transform, IReadOnlyList<Box> boxes)
+    /// <summary>The same shape while the boxes and the area stay the same, moved to where the object is now.</summary>
+    private ClipShape ShapeIn(Matrix3x2 transform, IReadOnlyList<Box> boxes, Box? area)
     {
-        if (shape is null || made != (boxes, Layer))
+        if (shape is null || made != (boxes, area, Layer))
         {
             shape?.Dispose();
-            shape = new ClipShape(boxes, Layer);
-            made = (boxes, Layer);
+            var cut = area is { } bound ? [.. boxes.Select(box => box.Intersect(bound)).Where(box => !box.IsEmpty)] : boxes;
+            shape = new ClipShape(cut, Layer);
+            made = (boxes, area, Layer);
         }
 
         shape.Transform = transform;

@@ -16,6 +16,9 @@ public struct DrawState
     /// <summary>A finer cut for the renderers of one layer; it reaches only those.</summary>
     internal ClipShape? Shape;
 
+    /// <summary>Where the renderers of the layers below the shape's may show, in the world; null leaves them to <see cref="Clip"/>.</summary>
+    internal Box? UnderShape;
+
     /// <summary>The canvas that the object lies on; null in the world.</summary>
     public Canvas? Canvas;
 

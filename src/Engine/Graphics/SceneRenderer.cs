@@ -53,7 +53,9 @@ internal sealed class SceneRenderer : IDisposable
             {
                 var (layer, order) = state.Canvas is { } on ? (on.SortingLayer, on.SortingOrder) : (renderer.SortingLayer, renderer.SortingOrder);
                 sortKeys.Add(((long)layer << 48) + ((long)order << 24) + items.Count);
-                items.Add((renderer, state with { Shape = state.Shape?.Layer == layer && state.Canvas is null ? state.Shape : null }));
+                var (shape, world) = (state.Shape, state.Canvas is null);
+                var clip = world && shape is not null && layer < shape.Layer && state.UnderShape is { } under ? state.Clip.Intersect(under) : state.Clip;
+                items.Add((renderer, state with { Shape = shape?.Layer == layer && world ? shape : null, Clip = clip }));
             }
         }
 

@@ -78,6 +78,35 @@ public sealed class SlotGeneratorTests
         Assert.Equal("Y\nG\nY", stage.Picture());
     }
 
+    [Theory]
+    [InlineData("*_\n_\n_", 2, "", 0, 1, 0)]
+    [InlineData("_\n_\n*_", 0, "Top", 0, -1, 180)]
+    [InlineData("_ *_", 0, "Left", 1, 0, -90)]
+    public void The_pipe_stands_on_the_edge_where_chips_come_in_and_points_their_way(
+        string picture, int row, string fall, int towardX, int towardY, float turn)
+    {
+        var rows = picture.Split('\n');
+        var (width, height) = (rows[0].Split(' ').Length, rows.Length);
+        var cells = fall == "" ? [] : Enumerable.Range(0, width).SelectMany(x => Enumerable.Range(0, height).Select(y => (x, y, fall, 1f))).ToArray();
+        using var stage = new BoardStage(picture, edit: design =>
+        {
+            if (cells.Length > 0)
+            {
+                design.extensions.Add(BoardStage.Extension("AntiGravitation", cells));
+            }
+        });
+        var generator = ILiveContentUtill.GetAll<SlotGenerator>().Single();
+
+        Assert.True(stage.Settle());
+
+        var pipe = generator.pipe!.Owner;
+        Assert.Equal(row, generator.slot!.position.y);
+        Assert.Equal((towardX, towardY), (Math.Sign(pipe.LocalPosition.X), Math.Sign(pipe.LocalPosition.Y)));
+        Assert.Equal(turn, pipe.LocalRotation);
+        // Half a cell and a little more: the pipe straddles the edge.
+        Assert.Equal(76 / Sprite.PixelsPerUnit, pipe.LocalPosition.Length(), 0.001f);
+    }
+
     private static BoardStage Generating(float chance) => new(
         "*_\n_\n_",
         edit: design =>

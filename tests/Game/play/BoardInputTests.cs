@@ -26,6 +26,30 @@ public sealed class BoardInputTests
     }
 
     [Fact]
+    public void A_held_chip_sinks_in_the_frame_of_the_press_and_springs_back_when_let_go_or_swapped()
+    {
+        using var game = new RuleStage(Picture, generators: false);
+        var (from, below) = (game.Centre((1, 1)), game.Centre((1, 0)));
+        var held = game[1, 1].chip!;
+
+        game.Host.Press(from);
+        game.Host.Step();
+        Assert.Equal("Press", held.animator!.current_clip);
+        game.Host.Release(from);
+        game.Host.Step();
+        Assert.Equal("Unpress", held.animator.current_clip);
+
+        // The swap carries the held chip away before the drag ends, and it still springs back.
+        game.Host.Press(from);
+        game.Host.Step();
+        Assert.Equal("Press", held.animator.current_clip);
+        game.Host.Move(below);
+        game.Host.Step();
+        Assert.Equal("Unpress", held.animator.current_clip);
+        Assert.Null(game.Rule.pressedSlot);
+    }
+
+    [Fact]
     public void A_chip_clicked_earlier_is_not_swapped_by_a_later_drag_that_began_off_the_board()
     {
         using var game = new RuleStage(Picture, generators: false);

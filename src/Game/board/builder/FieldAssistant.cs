@@ -22,6 +22,9 @@ public sealed partial class FieldAssistant : ComponentAssistant<FieldAssistant>
         }
     }
 
+    /// <summary>The board's folder object if there is one; unlike <see cref="sceneFolder"/> it makes none.</summary>
+    public static SceneObject? builtFolder => Scenes.Find(SceneFolderName) is { } folder && folder.IsAlive() ? folder : null;
+
     /// <summary>
     /// Ends every live object of the stage at once, and with them what the stage left behind: its listeners, the gravity locks
     /// and the registries of cells, so that the next build or replay starts clean.

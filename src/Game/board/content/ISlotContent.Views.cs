@@ -12,14 +12,20 @@ public abstract partial class ISlotContent
         }
     }
 
-    public virtual void OnPress()
-    {
-        animator.OrNull()?.Play("Press");
-        sound.OrNull()?.Play("Press");
-    }
+    public virtual void OnPress() => ShowHeld(true);
 
-    public virtual void OnUnpress()
+    public virtual void OnUnpress() => ShowHeld(false);
+
+    /// <summary>The look and the sound of being held or let go, without what a drawn chain makes of the press.</summary>
+    public void ShowHeld(bool held)
     {
+        if (held)
+        {
+            animator.OrNull()?.Play("Press");
+            sound.OrNull()?.Play("Press");
+            return;
+        }
+
         if (animator.IsAlive())
         {
             animator.Play("Unpress");

@@ -11,12 +11,16 @@ public sealed partial class SlotGenerator
     /// <summary>Cuts a new chip off at the cell's entry edge, so that it seems to come out of the pipe rather than float above the board.</summary>
     public ClipRegion? mouth { get; set; }
 
+    /// <summary>The pipe's picture, drawn pointing down onto a cell fed from above.</summary>
+    public SpriteRenderer? pipe { get; set; }
+
     private IEnumerator Routine()
     {
         var plain = ContentUtill.GetPrefab<SimpleChip>();
         while (true)
         {
             yield return Wait.EndOfFrame;
+            FacePipe();
             if (!CanEmit())
             {
                 continue;
@@ -92,10 +96,25 @@ public sealed partial class SlotGenerator
         return plain.IsAlive() ? field.CreateNewContent(plain, slot, entry, ItemColor.Unknown) : null;
     }
 
-    /// <summary>One cell upstream of the first fall direction, or above when the cell has none.</summary>
-    private Vector2 EntryOffset()
+    /// <summary>
+    /// Turns the pipe to the cell's entry edge, so that under turned gravity it stands where the chips come in rather than over the
+    /// cell above. It follows the fall directions rather than reading them once, since the stage sets them after the generator is made.
+    /// </summary>
+    private void FacePipe()
     {
-        var upstream = slot!.falling.Count > 0 ? slot.falling.GetAt(0).Key.MirrorSide() : Side.Top;
-        return (Vector2)upstream.ToInt2() * Project.main.slot_offset;
+        if (!pipe.IsAlive() || !slot.IsAlive())
+        {
+            return;
+        }
+
+        var upstream = Upstream();
+        var toward = new Vector2(upstream.Cos(), upstream.Sin());
+        pipe.Owner.LocalPosition = toward * PipeHeight / Sprite.PixelsPerUnit;
+        pipe.Owner.LocalRotation = upstream.ToAngle() - Side.Top.ToAngle();
     }
+
+    /// <summary>One cell upstream of the first fall direction, or above when the cell has none.</summary>
+    private Vector2 EntryOffset() => (Vector2)Upstream().ToInt2() * Project.main.slot_offset;
+
+    private Side Upstream() => slot!.falling.Count > 0 ? slot.falling.GetAt(0).Key.MirrorSide() : Side.Top;
 }

@@ -2,7 +2,7 @@ namespace Tumblewick.Board;
 
 public sealed partial class SlotGenerator
 {
-    /// <summary>The pipe sits on the cell's upper edge, over the chips that come out of it.</summary>
+    /// <summary>The pipe straddles the cell's entry edge, in reference pixels from the cell's centre, over the chips that come out of it.</summary>
     private const float PipeHeight = 76;
 
     /// <summary>Over the chips but under the effects; not on the chips' layer, which the board cuts to its cells.</summary>
@@ -12,7 +12,7 @@ public sealed partial class SlotGenerator
     private static void Build(SceneObject t)
     {
         var generator = t.Add(new SlotGenerator());
-        t.Picture("Icon", "tiles/generator", y: PipeHeight).Sorted(SortingLayers.Effects, OverChips);
+        generator.pipe = t.Picture("Icon", "tiles/generator", y: PipeHeight).Sorted(SortingLayers.Effects, OverChips);
         generator.mouth = t.Child("Mouth").Add(new ClipRegion());
     }
 }

@@ -26,9 +26,10 @@ public sealed class GameScene : Component
     private static void Build(SceneObject scene)
     {
         scene.Child(nameof(UIAssistant)).Add(new UIAssistant());
+        var room = MapRoom.OfStage(MissionInfo.Current.Level);
         var camera = scene.Child("Camera");
-        camera.Add(new Camera { Background = Color.Hex(0x2A6F73) });
-        StageBackdrop.AddTo(UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasGameBack]!.Owner);
+        camera.Add(new Camera { Background = Color.Hex(room.Paper) });
+        StageBackdrop.AddTo(UIMgr.Get.Canvases[(int)UIMgr.eSortLayer.CanvasGameBack]!.Owner, room);
         camera.Add(new GameCamera());
         scene.Child(nameof(GameScene)).Add(new GameScene { FrontUI = Templates.Require("Prefabs/UI/" + nameof(UI_InGame)) });
     }

@@ -7,7 +7,13 @@ public sealed partial class UI_ScoreEffect : Component
     private const int PoolSize = 200;
     private const string ClipName = "UI_ScoreEffect";
 
+    /// <summary>Up to this many numbers in the air show at full size; a blast's many more shrink, so that the board stays in view.</summary>
+    private const int Room = 4;
+    private const float ShrinkEach = 0.06f;
+    private const float Least = 0.5f;
+
     private ClipPlayer anim = null!;
+    private bool counted;
 
     public required Text label { get; init; }
 
@@ -35,9 +41,19 @@ public sealed partial class UI_ScoreEffect : Component
             Outline = definite ? Color.White : Theme.Outlined.Outline,
         };
         label.Value = score.ToString(CultureInfo.InvariantCulture);
+        var crowd = World.State<Crowd>();
+        Owner.LocalScale = new Vector2(SizeAmong(crowd.InTheAir));
+        if (!counted)
+        {
+            (counted, crowd.InTheAir) = (true, crowd.InTheAir + 1);
+        }
+
         anim.Stop();
         anim.Play(ClipName);
     }
+
+    /// <summary>The size of a new number while this many others are in the air.</summary>
+    public static float SizeAmong(int others) => Math.Clamp(1 - (ShrinkEach * (others - Room + 1)), Least, 1);
 
     protected override void OnCreate() => anim = Owner.Require<ClipPlayer>();
 
@@ -45,7 +61,25 @@ public sealed partial class UI_ScoreEffect : Component
     {
         if (!anim.IsClipPlaying(ClipName))
         {
+            Land();
             Pools.Return(Owner);
         }
+    }
+
+    protected override void OnDestroy() => Land();
+
+    private void Land()
+    {
+        if (counted)
+        {
+            counted = false;
+            World.State<Crowd>().InTheAir--;
+        }
+    }
+
+    /// <summary>How many numbers are in the air now.</summary>
+    private sealed class Crowd
+    {
+        public int InTheAir { get; set; }
     }
 }

@@ -4,7 +4,7 @@ namespace Tumblewick.Ui;
 public static class StageMapRow
 {
     public const float Height = 400;
-    private const int Cells = 4;
+    private const int Cells = MapRoom.StagesPerRow;
     private const float Plaque = 150;
 
     /// <summary>Where the things of the room stand on the shelf at the foot of the row.</summary>

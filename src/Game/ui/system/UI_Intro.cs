@@ -33,7 +33,9 @@ public sealed class UI_Intro : Component, IEventListener
         var t = canvas.Child(nameof(UI_Intro)).Stretched();
         t.Wallpaper(wall: 0x7A4A2B, lamp: 0xFFC873);
         t.Picture("Rays", "effects/rays", 1500, 1500).At(0, 260).Tinted(Theme.Gold.WithAlpha(0.35f)).Owner.Add(new TweenRotation { to = -360, duration = 40, style = UITweener.Style.Loop });
-        t.Icon("Logo", "app/icon", 560).At(0, 330);
+        // The mark breathes slowly while the first scene loads.
+        t.Icon("Logo", "app/logo", 680).At(0, 330).Owner
+            .Add(new TweenScale { from = Vector2.One, to = new(1.04f), duration = 1.6f, style = UITweener.Style.PingPong, animationCurve = Ease.Smooth });
         t.Ribbon("Tumblewick", width: 860).At(0, -90);
         t.Label("txtTagline", Words.Key("INTRO_TAGLINE"), Theme.Outlined.Sized(50), 900, 80).At(0, -230);
 

@@ -31,6 +31,23 @@ public sealed class PooledEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_of_score_numbers_shrinks_past_the_first_few_and_the_next_after_they_land_is_full_size()
+    {
+        for (var k = 0; k < 16; k++)
+        {
+            UI_ScoreEffect.ShowEffect(panel, Vector2.Zero, 60, ItemColor.Red);
+        }
+
+        var sizes = panel.GetAllInChildren<UI_ScoreEffect>().Select(effect => effect.Owner.LocalScale.X).ToArray();
+        Assert.Equal([1, 1, 1, 1], sizes[..4]);
+        Assert.True(sizes[4] < 1 && sizes[^1] < sizes[4] && sizes[^1] >= 0.5f, string.Join(' ', sizes));
+
+        world.Run(1);
+        UI_ScoreEffect.ShowEffect(panel, Vector2.Zero, 180, ItemColor.Red);
+        Assert.Equal(1, panel.GetAllInChildren<UI_ScoreEffect>().Single().Owner.LocalScale.X);
+    }
+
+    [Fact]
     public void A_large_objects_goal_icon_starts_at_its_size_shakes_and_only_then_flies_and_reports()
     {
         var landed = new List<int>();

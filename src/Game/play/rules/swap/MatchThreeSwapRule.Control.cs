@@ -7,7 +7,13 @@ public partial class MatchThreeSwapRule
 
     public Vector2 startPoint { get; private set; }
 
-    /// <summary>A drag past half a slot swaps once towards the straight sides within 45 degrees of it, and ends the drag.</summary>
+    /// <summary>What the press sank, which springs back when the drag ends even if it has moved away meanwhile.</summary>
+    private ISlotContent? held;
+
+    /// <summary>
+    /// A drag past half a slot swaps once towards the straight sides within 45 degrees of it, and ends the drag. The held chip sinks
+    /// in the frame of the press and springs back when the drag ends, so that a press shows before the drag has gone anywhere.
+    /// </summary>
     public override void Control(bool isBegan, bool isPress, bool IsOverUI, Vector2 point, bool isEnd)
     {
         if (isBegan && IsOverUI)
@@ -24,7 +30,10 @@ public partial class MatchThreeSwapRule
                 return;
             }
 
+            Let();
             pressedSlot = hit.Owner.Get<Slot>();
+            held = pressedSlot.IsAlive() ? pressedSlot.GetCurrentContent() : null;
+            held?.ShowHeld(true);
         }
 
         if (isPress && pressedSlot.IsAlive())
@@ -39,7 +48,7 @@ public partial class MatchThreeSwapRule
 
         if (isEnd)
         {
-            pressedSlot = null;
+            Let();
         }
     }
 
@@ -75,6 +84,17 @@ public partial class MatchThreeSwapRule
             }
         }
 
-        pressedSlot = null;
+        Let();
+    }
+
+    /// <summary>Ends the hold of the pressed slot, if any.</summary>
+    private void Let()
+    {
+        if (held.IsAlive())
+        {
+            held.ShowHeld(false);
+        }
+
+        (held, pressedSlot) = (null, null);
     }
 }
