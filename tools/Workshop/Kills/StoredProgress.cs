@@ -7,8 +7,12 @@ internal sealed record StoredProgress(int Cleared, int Failures, int Stars)
 {
     public static readonly StoredProgress None = new(0, 0, 0);
 
-    /// <summary>Whether nothing in this record is less than in an earlier one.</summary>
-    public bool IsAtLeast(StoredProgress earlier) => Cleared >= earlier.Cleared && Failures >= earlier.Failures && Stars >= earlier.Stars;
+    /// <summary>
+    /// Whether this record is the earlier one or a later one. A clear sets its stage's losses back to nought, so losses may only
+    /// shrink when more stages are cleared.
+    /// </summary>
+    public bool IsAtLeast(StoredProgress earlier) =>
+        Stars >= earlier.Stars && (Cleared > earlier.Cleared || (Cleared == earlier.Cleared && Failures >= earlier.Failures));
 
     /// <summary>
     /// Reads a copy of the folder's preferences and settings, so that the game's own code reads them and nothing is written back.
