@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Tumblewick.Core;
+using Tumblewick.Ui;
 
 namespace Tumblewick.Desktop;
 
@@ -16,19 +17,28 @@ internal static class Program
         };
         var seed = new Option<int?>("--seed") { Description = "Repeat a game: the same seed deals the same chips.", HelpName = "N" };
         var developer = new Option<bool>("--developer") { Description = "Show the developer's aids." };
-        var command = new Command("play", "Tumblewick, a match-three game.") { dataDir, seed, developer };
+        var autoplay = new Option<bool>("--autoplay")
+        {
+            Description = "With --developer: play on alone from the current stage at full speed, saving after each stage.",
+        };
+        var command = new Command("play", "Tumblewick, a match-three game.") { dataDir, seed, developer, autoplay };
         var windowOptions = new WindowOptions(command);
 
         command.SetAction(line =>
         {
+            if (line.GetValue(autoplay) && !line.GetValue(developer))
+            {
+                throw new HostException("--autoplay is one of the developer's aids: add --developer.");
+            }
+
             using var folder = new DataFolder(line.GetRequiredValue(dataDir).FullName);
             using var window = windowOptions.Open(line);
-            return Play(window, folder, line.GetValue(seed) ?? Random.Shared.Next(), line.GetValue(developer));
+            return Play(window, folder, line.GetValue(seed) ?? Random.Shared.Next(), line.GetValue(developer), line.GetValue(autoplay));
         });
         return CommandLine.Run(command, args, Console.Out, Console.Error);
     }
 
-    private static int Play(GameWindow window, DataFolder folder, int seed, bool developer)
+    private static int Play(GameWindow window, DataFolder folder, int seed, bool developer, bool autoplay)
     {
         using var log = new LogFile(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
@@ -44,7 +54,14 @@ internal static class Program
         };
         try
         {
-            DesktopHost.Play(window, setup, Launch.Begin);
+            DesktopHost.Play(window, setup, () =>
+            {
+                Launch.Begin();
+                if (autoplay)
+                {
+                    DeveloperAids.PlayAtStart();
+                }
+            });
             return CommandLine.Success;
         }
         catch (Exception e)

@@ -8,6 +8,15 @@ namespace Tumblewick.Tests;
 /// </summary>
 public static class Mutations
 {
+    /// <summary>The variable that sets how many damaged inputs each test tries, for a full run.</summary>
+    public const string CountVariable = "TUMBLEWICK_MUTATIONS";
+
+    /// <summary>How many damaged inputs each test tries: a few hundred, or as many as <see cref="CountVariable"/> says.</summary>
+    public static int Count =>
+        int.TryParse(Environment.GetEnvironmentVariable(CountVariable), System.Globalization.CultureInfo.InvariantCulture, out var count) && count > 0
+            ? count
+            : 400;
+
     public static Gen<byte[]> Of(byte[] good) =>
         Gen.Int[1, 4].SelectMany(count => Step(good).Array[count]).Select(steps => steps.Aggregate(good, (bytes, step) => step(bytes)));
 

@@ -10,8 +10,6 @@ namespace Tumblewick.Tests.Reliability;
 /// <summary>Damaged copies of good inputs: each reader answers a clear error or its default, and never anything else.</summary>
 public sealed class MutatedInputTests
 {
-    private const int Inputs = 400;
-
     private static ServiceWorld Launched()
     {
         var world = new ServiceWorld();
@@ -38,7 +36,7 @@ public sealed class MutatedInputTests
             catch (StageFileException)
             {
             }
-        }, iter: Inputs, threads: 1);
+        }, iter: Mutations.Count, threads: 1);
     }
 
     [Fact]
@@ -53,6 +51,6 @@ public sealed class MutatedInputTests
             var copy = entry.Clone();
             Dialogue.GetActionParameter(copy).Text = text;
             Assert.All(Dialogue.GetActionList(copy), action => Assert.NotNull(action));
-        }, iter: Inputs, threads: 1);
+        }, iter: Mutations.Count, threads: 1);
     }
 }

@@ -23,6 +23,20 @@ public sealed class MonkeyTests
     }
 
     [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("th-TH")]
+    public void The_monkey_finds_no_fault_when_the_services_fail_at_random_under_another_culture(string culture)
+    {
+        var output = new StringWriter();
+
+        var code = Tumblewick.Workshop.Program.Run(
+            ["monkey", "--seeds", "3", "--frames", "6000", "--failing-services", "--culture", culture], output, output);
+
+        Assert.True(code == CommandLine.Success, output.ToString());
+        Assert.Contains("  Lobby: ", output.ToString());
+    }
+
+    [Theory]
     [InlineData("trap", "dead end: for 30 s nothing on the screen could be pressed")]
     [InlineData("negative", "the player holds -1 of Hammer")]
     public void A_screen_that_traps_the_player_and_a_count_below_zero_are_faults(string fixture, string fault)

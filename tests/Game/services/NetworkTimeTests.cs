@@ -50,15 +50,16 @@ public sealed class NetworkTimeTests : IDisposable
     }
 
     [Fact]
-    public void Short_and_zero_replies_are_errors_and_the_servers_are_asked_again_after_20_seconds()
+    public void Short_and_zero_replies_are_warned_of_and_the_servers_are_asked_again_after_20_seconds()
     {
         using UdpClient first = Listen(), second = Listen();
         Start($"{first.Client.LocalEndPoint}", $"{second.Client.LocalEndPoint}");
 
         Answer(first, HalfPast1970[..44]);
         Answer(second, new byte[48]);
-        var fault = Assert.Throws<WorldFaultException>(() => world.WaitFor(() => TrueTime.IsKnown));
-        Assert.IsType<InvalidDataException>(fault.InnerException);
+        world.WaitFor(() => world.Warnings.Count(warning => warning.StartsWith("A time server gives no time", StringComparison.Ordinal)) == 2);
+        Assert.Contains(world.Warnings, warning => warning.Contains("44 of 48 bytes", StringComparison.Ordinal));
+        Assert.Contains(world.Warnings, warning => warning.Contains("holds no time", StringComparison.Ordinal));
         Assert.Throws<InvalidOperationException>(() => TrueTime.Now);
 
         world.Run(19.9);

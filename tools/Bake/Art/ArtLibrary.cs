@@ -1,5 +1,6 @@
 using System.Xml;
 using System.Xml.Linq;
+using Tumblewick.Engine;
 
 namespace Tumblewick.Bake.Art;
 
@@ -20,7 +21,7 @@ internal sealed class ArtLibrary
         {
             try
             {
-                Add(file, XElement.Load(Path.Combine(context.Root, file), LoadOptions.SetLineInfo));
+                Add(file, SafeXml.LoadElement(Path.Combine(context.Root, file), LoadOptions.SetLineInfo));
             }
             catch (XmlException error)
             {

@@ -34,7 +34,7 @@ internal sealed class StageCheck : IAssetCheck
         XElement root;
         try
         {
-            root = XElement.Parse(Resources.Text($"Levels/level_{row.LevelID}") ?? throw new XmlException("There is no such resource."));
+            root = SafeXml.ParseElement(Resources.Text($"Levels/level_{row.LevelID}") ?? throw new XmlException("There is no such resource."));
         }
         catch (XmlException fault)
         {

@@ -18,11 +18,18 @@ internal sealed class MonkeyCommand : IWorkshopCommand
         HelpName = "NAME",
     };
 
+    private readonly Option<bool> failing = new("--failing-services") { Description = "Let the stand-in services fail at random, each launch anew." };
+    private readonly Option<string> culture = new("--culture")
+    {
+        Description = "Run under this culture, such as de-DE or tr-TR; by default the machine's.",
+        HelpName = "NAME",
+    };
+
     public Command Describe()
     {
         var command = new Command("monkey", "Random presses, swaps, drags, back keys, resizes and clock jumps over the whole app, headless.")
         {
-            seed, seeds, frames, jobs, profile,
+            seed, seeds, frames, jobs, profile, failing, culture,
         };
         command.SetAction(line => Run(line, line.InvocationConfiguration.Output));
         return command;
@@ -37,6 +44,9 @@ internal sealed class MonkeyCommand : IWorkshopCommand
         }
 
         var chosen = line.GetValue(profile) is { } name ? MonkeyProfile.Named(name) : null;
+        var breaking = line.GetValue(failing);
+        var locale = line.GetValue(culture) is { } cultureName ? CultureOf(cultureName) : null;
+
         var reports = new MonkeyReport[count];
         var (total, ran, shown) = (count * length, 0L, 0L);
         void Progress(long frames)
@@ -55,7 +65,19 @@ internal sealed class MonkeyCommand : IWorkshopCommand
 
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = parallel }, index =>
         {
-            var report = MonkeyRun.Play(first + index, chosen ?? MonkeyProfile.All[index % MonkeyProfile.All.Count], length, Progress);
+            // Each seed's world runs on the thread that plays it, so the culture is that thread's for as long as the seed lasts.
+            var (before, beforeUi) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (locale ?? before, locale ?? beforeUi);
+            MonkeyReport report;
+            try
+            {
+                report = MonkeyRun.Play(first + index, chosen ?? MonkeyProfile.All[index % MonkeyProfile.All.Count], length, breaking, Progress);
+            }
+            finally
+            {
+                (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (before, beforeUi);
+            }
+
             reports[index] = report;
             lock (output)
             {
@@ -91,9 +113,23 @@ internal sealed class MonkeyCommand : IWorkshopCommand
         {
             output.WriteLine($"Fault on seed {report.Seed} ({report.Profile}) after {report.Frames} frames: {report.Fault}");
             output.WriteLine($"  last moves: {string.Join("; ", report.LastMoves)}");
-            output.WriteLine($"  repeat with: ./workshop monkey --seed {report.Seed} --profile {report.Profile} --frames {length}");
+            var switches = (breaking ? " --failing-services" : "") + (line.GetValue(culture) is { } named ? $" --culture {named}" : "");
+            output.WriteLine($"  repeat with: ./workshop monkey --seed {report.Seed} --profile {report.Profile} --frames {length}{switches}");
         }
 
         return reports.Any(report => report.Fault is not null) ? CommandLine.Fault : CommandLine.Success;
+    }
+
+    /// <exception cref="HostException">The name is no culture that this machine knows.</exception>
+    private static CultureInfo CultureOf(string name)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(name, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            throw new HostException($"'{name}' is no culture that this machine knows.");
+        }
     }
 }

@@ -11,8 +11,15 @@ internal static class MonkeyRun
     /// <summary>How often, in frames, the run tells how far it has come.</summary>
     private const long ReportEvery = 10_000;
 
+    /// <summary>
+    /// The wall-clock pause for each frame in which nothing can be pressed. Fetches and time servers answer on the wall's clock, and
+    /// the game waits for them; run at full speed, the watch's 30 s would pass before a busy machine had answered.
+    /// </summary>
+    private static readonly TimeSpan WaitingFramePause = TimeSpan.FromMilliseconds(2);
+
+    /// <param name="failing">Whether the stand-in services go wrong at random, each launch anew.</param>
     /// <param name="progress">Hears, now and then, how many frames have been run since it last heard.</param>
-    public static MonkeyReport Play(int seed, MonkeyProfile profile, long frames, Action<long> progress)
+    public static MonkeyReport Play(int seed, MonkeyProfile profile, long frames, bool failing, Action<long> progress)
     {
         var clock = Stopwatch.StartNew();
         var setup = new WorldSetup { Seed = seed };
@@ -20,7 +27,8 @@ internal static class MonkeyRun
         var watch = new MonkeyWatch();
         var last = new Queue<string>();
         var (done, launches, told) = (0L, 1, 0L);
-        var host = Launch(setup, profile, first: true);
+        var faults = failing ? new Random(~seed) : null;
+        var host = Launch(setup, profile, faults, first: true);
         var hands = new MonkeyHands(host, random) { EachFrame = watch.SeeScene };
         string? fault = null;
         try
@@ -32,7 +40,7 @@ internal static class MonkeyRun
                 {
                     done += Time.Frame;
                     host.Dispose();
-                    host = hands.Host = Launch(setup, profile, first: false);
+                    host = hands.Host = Launch(setup, profile, faults, first: false);
                     watch.Relaunched();
                     launches++;
                     if ((fault = watch.Check(done * (double)Time.Step, hands.Targets)) is not null)
@@ -42,6 +50,11 @@ internal static class MonkeyRun
                 }
 
                 Remember(last, hands.Act());
+                if (!hands.Targets.Any)
+                {
+                    Thread.Sleep(WaitingFramePause);
+                }
+
                 host.World.Enter();
                 fault = watch.Check((done + Time.Frame) * (double)Time.Step, hands.Targets);
                 if (done + Time.Frame - told >= ReportEvery)
@@ -73,11 +86,16 @@ internal static class MonkeyRun
         return new MonkeyReport(seed, profile.Name, done, launches, clock.Elapsed.TotalSeconds, watch.Reached, hands.Answers, fault, [.. last]);
     }
 
-    private static HeadlessHost Launch(WorldSetup setup, MonkeyProfile profile, bool first)
+    private static HeadlessHost Launch(WorldSetup setup, MonkeyProfile profile, Random? faults, bool first)
     {
         var host = new HeadlessHost(setup);
         host.World.Enter();
         profile.Configure();
+        if (faults is not null)
+        {
+            FailingServices.Configure(faults);
+        }
+
         if (first)
         {
             profile.Write();

@@ -35,7 +35,7 @@ public sealed class LocalizationAssistant : ComponentAssistant<LocalizationAssis
     {
         var found = new Dictionary<string, string>();
         var text = Resources.Text($"Languages/{language}");
-        foreach (var phrase in string.IsNullOrEmpty(text) ? [] : XElement.Parse(text).Elements("phrase"))
+        foreach (var phrase in string.IsNullOrEmpty(text) ? [] : SafeXml.ParseElement(text).Elements("phrase"))
         {
             if (phrase.FirstAttribute is { NextAttribute: { } value } key)
             {

@@ -25,7 +25,7 @@ public static class UserUtils
 
         try
         {
-            return CurrentUser.Deserialize(XElement.Parse(text));
+            return CurrentUser.Deserialize(SafeXml.ParseElement(text));
         }
         catch (Exception fault) when (fault is XmlException or FormatException or OverflowException or ArgumentOutOfRangeException)
         {

@@ -11,6 +11,11 @@ public abstract partial class LevelRule
         Time.Scale = 1;
         EventMessegeMgr.SendMsg("event_InGameEnableSkip", false);
         SaveResultLog(true);
+        if (SessionAssistant.main is { IsAiPlay: true, AiRecordsWins: true })
+        {
+            UserData.Current.StageClear(MissionInfo.Current.Level, SessionInfo.current!.GetScore());
+        }
+
         if (AiResult(true))
         {
             return;

@@ -32,7 +32,7 @@ public sealed partial class LevelAssistant : ComponentAssistant<LevelAssistant>
         XElement root;
         try
         {
-            root = XDocument.Parse(text).Root ?? throw new XmlException("The file has no root element.");
+            root = SafeXml.ParseDocument(text).Root ?? throw new XmlException("The file has no root element.");
         }
         catch (XmlException fault)
         {

@@ -38,6 +38,9 @@ public sealed partial class SessionAssistant : ComponentAssistant<SessionAssista
     /// <summary>A lost stage is played again in a test run, without counting.</summary>
     public bool AiRetry { get; set; }
 
+    /// <summary>A test run records its wins in the player record as a player's would be, so that its progress is kept.</summary>
+    public bool AiRecordsWins { get; set; }
+
     /// <summary>The loaded templates of each kind, listed on first use.</summary>
     public List<IChip> chipPrefabs => field ??= ContentUtill.GetPrefabList<IChip>();
 

@@ -15,7 +15,7 @@ public sealed partial class SessionInfo
     {
         try
         {
-            var root = XDocument.Parse(raw).Root ?? throw new XmlException("The snapshot has no root element.");
+            var root = SafeXml.ParseDocument(raw).Root ?? throw new XmlException("The snapshot has no root element.");
             var design = LevelAssistant.main.GetDesign(Int(root, "level_number")).Clone();
             design.movesCount = Int(root, "moves_count");
             ReadCells(root, design);

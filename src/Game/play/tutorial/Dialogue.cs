@@ -96,7 +96,7 @@ public sealed partial class Dialogue : ILevelExtension, IAnimated, IEventListene
         XElement? root;
         try
         {
-            root = XDocument.Parse(text).Root;
+            root = SafeXml.ParseDocument(text).Root;
         }
         catch (XmlException)
         {

@@ -54,7 +54,9 @@ internal static class SntpClient
 
     private static bool IsHostName(string host) => host.Length > 0 && !host.Any(letter => char.IsWhiteSpace(letter) || letter is '/' or '[' or ']');
 
-    private static DateTime ReadTime(ReadOnlySpan<byte> reply)
+    /// <summary>The transmit time of a reply.</summary>
+    /// <exception cref="InvalidDataException">The reply is too short or holds no time.</exception>
+    internal static DateTime ReadTime(ReadOnlySpan<byte> reply)
     {
         if (reply.Length < PacketBytes)
         {

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Net.Sockets;
 
 namespace Tumblewick.Services;
 
@@ -9,7 +10,7 @@ public sealed partial class TrueTime
     private static string[] ntpServers => [.. ServiceSettings.Current.TimeServers];
 
     /// <summary>Asks one server and blocks for its answer. An error is logged and gives null.</summary>
-    public static DateTime? GetNetworkTime(string server) => GetNetworkTime(server, Log.Exception);
+    public static DateTime? GetNetworkTime(string server) => GetNetworkTime(server, Report);
 
     /// <summary>Asks the servers in order, in the background, for the first answer. With none, the system clock answers.</summary>
     public static Task<DateTime> GetTime()
@@ -45,6 +46,22 @@ public sealed partial class TrueTime
     private static void LogServerErrors()
     {
         while (Shared.serverErrors.TryDequeue(out var error))
+        {
+            Report(error);
+        }
+    }
+
+    /// <summary>
+    /// A server that is down, unknown or answers nonsense is the network's doing and an ordinary warning: an offline player is
+    /// asked again every few seconds, and that must not read as a crash. Anything else is a fault of the program.
+    /// </summary>
+    private static void Report(Exception error)
+    {
+        if (error is SocketException or InvalidDataException)
+        {
+            Log.Warning($"A time server gives no time: {error.Message}");
+        }
+        else
         {
             Log.Exception(error);
         }

@@ -6,7 +6,8 @@ namespace Tumblewick.Ui;
 /// </summary>
 public sealed partial class UI_AIPlay : UIPopup
 {
-    private const int MostSpeed = 100;
+    /// <summary>The fastest pace a run may take.</summary>
+    public const int MostSpeed = 100;
 
     /// <summary>First stage, last stage, plays of each, time scale.</summary>
     public required TextField[] TestAiSetting { get; init; }
@@ -41,11 +42,23 @@ public sealed partial class UI_AIPlay : UIPopup
             return;
         }
 
+        Begin(first, last, repeats, speed, reTry);
+    }
+
+    /// <summary>
+    /// Starts an automatic run: <paramref name="repeats"/> plays of each stage from <paramref name="first"/> to <paramref name="last"/>
+    /// at <paramref name="speed"/> times the pace, the record saved after each. <paramref name="retry"/> plays a lost stage again;
+    /// <paramref name="recordWins"/> keeps the wins in the record too, which a test run otherwise leaves out.
+    /// </summary>
+    public static void Begin(int first, int last, int repeats, int speed, bool retry, bool recordWins = false)
+    {
         var session = SessionAssistant.main;
+        session.AiRecordsWins = recordWins;
         (session.IsAiPlay, session.StagePlayCount) = (true, 0);
         (session.AiPlaySpeed, Time.Scale) = (speed, speed);
-        session.FileName = $"{TrueTime.NowLocal.ToString("yy-MM-dd-HH-mm", CultureInfo.InvariantCulture)}({first}_{last}_{repeats}_{speed})";
-        (session.StageLoopPlay, session.AiPlayBeginStage, session.AiPlayEndStage, session.AiRetry) = (repeats, first, last, reTry);
+        var day = TrueTime.IsKnown ? TrueTime.NowLocal : Clock.Now;
+        session.FileName = $"{day.ToString("yy-MM-dd-HH-mm", CultureInfo.InvariantCulture)}({first}_{last}_{repeats}_{speed})";
+        (session.StageLoopPlay, session.AiPlayBeginStage, session.AiPlayEndStage, session.AiRetry) = (repeats, first, last, retry);
         MissionInfo.Current.SetInfo(first);
         UserData.Current.CurrentStage = first;
         UITemplate<UIPopup>.Get.CloseAll();

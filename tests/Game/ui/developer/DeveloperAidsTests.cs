@@ -3,6 +3,7 @@ using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Ui;
+using XOR;
 
 namespace Tumblewick.Tests.Game.Ui;
 
@@ -59,6 +60,23 @@ public sealed class DeveloperAidsTests
     }
 
     [Fact]
+    public void Asked_for_at_the_start_the_automatic_run_goes_on_from_the_current_stage_and_keeps_its_wins()
+    {
+        using var host = new HeadlessHost(new WorldSetup { Platform = new HeadlessPlatform { IsDeveloper = true } });
+        host.World.Enter();
+        (UserData.Current.Stage[1], UserData.Current.Score[1]) = (true, 1000);
+        DeveloperAids.PlayAtStart();
+        Launch.Begin();
+
+        host.RunUntil(() => SessionAssistant.main.IsAlive() && SessionAssistant.main.IsAiPlay, seconds: 30);
+        Assert.Equal((2, 100f), (SessionAssistant.main.AiPlayBeginStage, Time.Scale));
+
+        // Each stage's end is saved: the stored record, not only the one in use, holds the win.
+        host.RunUntil(() => Stored()?.Stage.Count(stage => stage.Value) > 1, seconds: 1800);
+        Assert.True(UserData.Current.IsClearStage(Stored()!.Stage.Keys.Max()));
+    }
+
+    [Fact]
     public void In_a_stage_the_panel_can_leave_one_move_which_the_display_shows()
     {
         using var host = Lobby(developer: true);
@@ -72,6 +90,10 @@ public sealed class DeveloperAidsTests
         var display = (UI_InGame)UITemplate<GameUI>.Get.CurrentUI!;
         Assert.Equal((1, "1"), (SessionInfo.current!.GetMovesCount(), display.txtMoveCount.Value));
     }
+
+    /// <summary>The record as saved, or null before the first save.</summary>
+    private static UserData? Stored() =>
+        UserData.FromBytes(XOREncryption.Encrypt(Convert.FromBase64String(Preferences.GetString("UserData")), XOREncryption.encryptKey));
 
     private static void Fill(UI_AIPlay popup, string[] fields)
     {

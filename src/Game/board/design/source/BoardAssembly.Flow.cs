@@ -93,7 +93,7 @@ internal sealed partial class BoardAssembly
         var text = $"<Actions>\n{script}\n</Actions>";
         try
         {
-            _ = XElement.Parse(text);
+            _ = SafeXml.ParseElement(text);
         }
         catch (XmlException fault)
         {

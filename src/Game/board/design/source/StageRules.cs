@@ -98,7 +98,7 @@ public static partial class StageRules
     private static IEnumerable<(int, string)> Script(StageSource source)
     {
         var tutorial = source.Extensions.Find(entry => entry.Template == "Dialogue");
-        var first = tutorial is null ? null : System.Xml.Linq.XElement.Parse(tutorial.Level[0].Text).Elements().FirstOrDefault();
+        var first = tutorial is null ? null : SafeXml.ParseElement(tutorial.Level[0].Text).Elements().FirstOrDefault();
         if (tutorial is not null && first?.Name.LocalName != "ActionSettings")
         {
             yield return (source.LineOf("tutorial"), "A tutorial begins with ActionSettings, which waits for the goal popup.");
