@@ -47,6 +47,18 @@ public sealed class MixerTests
         Assert.Equal(0.5f, Render(Tenth)[^1], 0.005f);
     }
 
+    [Fact]
+    public void The_sum_before_the_limiter_is_reported_once_and_then_starts_again()
+    {
+        mixer.Play(Level(0.8f, Tenth), channel);
+        mixer.Play(Level(0.8f, Tenth), channel);
+
+        Assert.True(Render(Tenth).Max(MathF.Abs) < 0.98f);
+        Assert.Equal(1.6f, mixer.TakeUnlimitedPeak(), 0.001f);
+        Render(Tenth);
+        Assert.Equal(0f, mixer.TakeUnlimitedPeak());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
