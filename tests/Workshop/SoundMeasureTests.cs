@@ -17,7 +17,8 @@ public sealed class SoundMeasureTests
 
     [Theory]
     [MemberData(nameof(Fixtures))]
-    public void Levels_read_the_peak_the_rms_the_loudest_moment_and_clipping(string fixture, double peak, double rms, bool clipped, double loudestAt)
+    public void Levels_read_the_peak_the_rms_the_loudest_moment_and_clipping(
+        string fixture, double peak, double rms, bool clipped, double loudestAt)
     {
         var levels = Levels.Of(Fixture(fixture));
 
@@ -68,6 +69,21 @@ public sealed class SoundMeasureTests
 
         Assert.Throws<HostException>(() => Recording.Read(new FileInfo(folder["odd.raw"])));
         Assert.Throws<HostException>(() => Recording.Read(new FileInfo(folder["missing.wav"])));
+    }
+
+    [Fact]
+    public void Measuring_answers_a_fault_only_for_a_recording_that_clipped_and_draws_it()
+    {
+        using var folder = new TempFolder();
+        RecordedMoments.Write(Fixture("a sine at half scale"), new FileInfo(folder["clean.wav"]));
+        RecordedMoments.Write(Fixture("a quiet tone with a full-scale burst at 0.6 s"), new FileInfo(folder["loud.wav"]));
+        var output = new StringWriter();
+        int Measure(params string[] line) => Tumblewick.Workshop.Program.Run(["sound", "measure", .. line], output, output);
+
+        Assert.Equal(CommandLine.Success, Measure(folder["clean.wav"], "--picture", folder["clean.png"]));
+        Assert.Equal(CommandLine.Fault, Measure(folder["loud.wav"], "--from", "0.5", "--to", "0.8"));
+        Assert.Contains("0.300 s, 1 ch   peak 0.0 dB", output.ToString());
+        Assert.True(new FileInfo(folder["clean.png"]).Length > 0);
     }
 
     private static Recording Fixture(string name) => name switch

@@ -2,7 +2,7 @@ using Tumblewick.Bake.Sound;
 
 namespace Tumblewick.Workshop;
 
-/// <summary>The moments of play whose mixed output <c>workshop sound record</c> records: the loudest there are, and the way into a stage.</summary>
+/// <summary>The moments whose mixed output <c>workshop sound record</c> records: the loudest there are, and the way into a stage.</summary>
 internal static class RecordedMoments
 {
     private static readonly WindowSize Size = new(540, 960);
@@ -33,9 +33,10 @@ internal static class RecordedMoments
         host.Run(Tail);
         var (peak, at) = host.Unlimited;
         var over = (double)host.OverFullScale / Time.StepsPerSecond;
+        var effects = string.Join(", ", host.EffectsBefore(at, within: 0.5).DefaultIfEmpty("no effect"));
         return (host.Recorded(name), string.Create(
             CultureInfo.InvariantCulture,
-            $"before the limiter: peak {peak:0.0} dB at {at:0.00} s, over full scale for {over:0.00} s; in the half second before it: {string.Join(", ", host.EffectsBefore(at, within: 0.5).DefaultIfEmpty("no effect"))}"));
+            $"before the limiter: peak {peak:0.0} dB at {at:0.00} s, over full scale {over:0.00} s; in the half second before: {effects}"));
     }
 
     /// <exception cref="HostException">The file cannot be written.</exception>

@@ -16,13 +16,24 @@ internal sealed class SoundCommand : IWorkshopCommand
     private static Command Clips()
     {
         var folder = FolderOption();
-        var only = new Option<string>("--only") { Description = "Only the clips whose names begin so, such as InGame/block_match.", HelpName = "PREFIX" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the clips whose names begin so, such as InGame/block_match.",
+            HelpName = "PREFIX",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("clips", "Writes a waveform and spectrogram of every clip, and lists their levels.") { folder, only };
         command.SetAction(line =>
         {
             var output = line.InvocationConfiguration.Output;
+            var prefix = line.GetRequiredValue(only);
+            var clips = AudioClip.Packaged.Where(clip => clip.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+            if (clips.Count == 0)
+            {
+                throw new HostException("No clip's name begins so.");
+            }
+
             var directory = Directory.CreateDirectory(line.GetRequiredValue(folder).FullName);
-            var clips = AudioClip.Packaged.Where(clip => clip.Name.StartsWith(line.GetValue(only) ?? "", StringComparison.Ordinal)).ToList();
             output.WriteLine("clip | s | peak | RMS | loudest 0.4 s | first, last sample (dB)");
             foreach (var clip in clips)
             {
@@ -31,10 +42,11 @@ internal sealed class SoundCommand : IWorkshopCommand
                 SoundPicture.Save(recording, clip.Name, Path.Combine(directory.FullName, FileName(clip.Name)));
                 output.WriteLine(string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{clip.Name} | {recording.Seconds:0.00} | {levels.Peak:0.0} | {levels.Rms:0.0} | {levels.Loudest:0.0} | {levels.Start:0}, {levels.End:0}"));
+                    $"{clip.Name} | {recording.Seconds:0.00} | {levels.Peak:0.0} | {levels.Rms:0.0} | {levels.Loudest:0.0} | " +
+                    $"{levels.Start:0}, {levels.End:0}"));
             }
 
-            return clips.Count > 0 ? CommandLine.Success : throw new HostException("No clip's name begins so.");
+            return CommandLine.Success;
         });
         return command;
     }
@@ -51,10 +63,13 @@ internal sealed class SoundCommand : IWorkshopCommand
                 var twice = Recording.Of(clip).Repeated(2);
                 var seam = clip.Length;
                 var jump = Levels.SeamJump(Recording.Of(clip));
-                var title = string.Create(CultureInfo.InvariantCulture, $"{clip.Name}, twice; the seam steps {jump:0.00} × the music's own largest step");
-                SoundPicture.Save(twice, title, Path.Combine(directory.FullName, FileName(clip.Name)), seam);
-                SoundPicture.Save(twice.Between(seam - 0.25, seam + 0.25), title, Path.Combine(directory.FullName, FileName(clip.Name + "-seam")), 0.25);
-                line.InvocationConfiguration.Output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{clip.Name} | {clip.Length:0.00} s | seam step {jump:0.00} ×"));
+                var title = string.Create(CultureInfo.InvariantCulture, $"{clip.Name} twice: its seam steps {jump:0.00} × the largest");
+                var whole = Path.Combine(directory.FullName, FileName(clip.Name));
+                var close = Path.Combine(directory.FullName, FileName($"{clip.Name}-seam"));
+                SoundPicture.Save(twice, title, whole, seam);
+                SoundPicture.Save(twice.Between(seam - 0.25, seam + 0.25), title, close, 0.25);
+                var row = string.Create(CultureInfo.InvariantCulture, $"{clip.Name} | {clip.Length:0.00} s | seam step {jump:0.00} ×");
+                line.InvocationConfiguration.Output.WriteLine(row);
             }
 
             return CommandLine.Success;
@@ -67,7 +82,7 @@ internal sealed class SoundCommand : IWorkshopCommand
         var moment = new Option<string>("--moment") { Description = "What to play.", Required = true };
         moment.AcceptOnlyFromAmong([.. RecordedMoments.Names]);
         var wave = new Option<FileInfo>("--out") { Description = "The WAV file to write.", HelpName = "FILE", Required = true };
-        var picture = new Option<FileInfo>("--picture") { Description = "Also draw the recording into this PNG.", HelpName = "FILE" };
+        var picture = PictureOption();
         var command = new Command("record", "Plays a moment in the window and records the game's mixed output. Needs a display.")
         {
             moment, wave, picture,
@@ -86,11 +101,19 @@ internal sealed class SoundCommand : IWorkshopCommand
 
     private static Command Measure()
     {
-        var file = new Argument<FileInfo>("FILE") { Description = "A sixteen-bit WAV, or the raw stereo floats of the sound library's disk output." };
-        var picture = new Option<FileInfo>("--picture") { Description = "Also draw the recording into this PNG.", HelpName = "FILE" };
+        var file = new Argument<FileInfo>("FILE") { Description = "A sixteen-bit WAV, or the raw stereo floats of SDL's disk output." };
+        var picture = PictureOption();
         var from = new Option<double>("--from") { Description = "Measure from this second on.", HelpName = "SECONDS" };
-        var to = new Option<double>("--to") { Description = "Measure up to this second.", HelpName = "SECONDS", DefaultValueFactory = _ => double.MaxValue };
-        var command = new Command("measure", "Measures a recording: peak, RMS, its loudest moment and clipped samples.") { file, picture, from, to };
+        var to = new Option<double>("--to")
+        {
+            Description = "Measure up to this second.",
+            HelpName = "SECONDS",
+            DefaultValueFactory = _ => double.PositiveInfinity,
+        };
+        var command = new Command("measure", "Measures a recording: peak, RMS, its loudest moment and clipped samples.")
+        {
+            file, picture, from, to,
+        };
         command.SetAction(line =>
         {
             var recording = Recording.Read(line.GetRequiredValue(file)).Between(line.GetValue(from), line.GetValue(to));
@@ -119,6 +142,9 @@ internal sealed class SoundCommand : IWorkshopCommand
 
     private static Option<DirectoryInfo> FolderOption() =>
         new("--out") { Description = "The folder for the PNG files.", HelpName = "FOLDER", Required = true };
+
+    private static Option<FileInfo> PictureOption() =>
+        new("--picture") { Description = "Also draw the recording into this PNG.", HelpName = "FILE" };
 
     private static string FileName(string clip) => clip.Replace('/', '-') + ".png";
 }

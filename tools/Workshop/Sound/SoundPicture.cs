@@ -88,7 +88,8 @@ internal static class SoundPicture
     {
         var pixels = new SKColor[Width * SpectrumHeight];
         var bands = Enumerable.Range(0, SpectrumHeight)
-            .Select(y => LowestHertz * Math.Pow(HighestHertz / LowestHertz, 1 - ((y + 0.5) / SpectrumHeight)) * Spectrum.Size / Mixer.SampleRate)
+            .Select(y => LowestHertz * Math.Pow(HighestHertz / LowestHertz, 1 - ((y + 0.5) / SpectrumHeight)))
+            .Select(hertz => hertz * Spectrum.Size / Mixer.SampleRate)
             .ToArray();
         Parallel.For(0, Width, x =>
         {
@@ -138,8 +139,9 @@ internal static class SoundPicture
 
         var (from, to) = (Heat[upper - 1], Heat[upper]);
         var share = (at - from.At) / (to.At - from.At);
-        return new SKColor(Mix(from.Colour.Red, to.Colour.Red), Mix(from.Colour.Green, to.Colour.Green), Mix(from.Colour.Blue, to.Colour.Blue));
+        var (a, b) = (from.Colour, to.Colour);
+        return new SKColor(Mix(a.Red, b.Red), Mix(a.Green, b.Green), Mix(a.Blue, b.Blue));
 
-        byte Mix(byte a, byte b) => (byte)(a + ((b - a) * share));
+        byte Mix(byte low, byte high) => (byte)(low + ((high - low) * share));
     }
 }

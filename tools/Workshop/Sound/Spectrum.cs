@@ -5,7 +5,7 @@ internal static class Spectrum
 {
     public const int Size = 2048;
 
-    private static readonly float[] Hann = [.. Enumerable.Range(0, Size).Select(i => (float)(0.5 - (0.5 * Math.Cos(2 * Math.PI * i / Size))))];
+    private static readonly float[] Hann = [.. Enumerable.Range(0, Size).Select(i => (float)(0.5 - (0.5 * Math.Cos(Math.Tau * i / Size))))];
 
     /// <summary>The turns of the transform, e^(−2πik/<see cref="Size"/>) for k below half the size.</summary>
     private static readonly (double Cos, double Sin)[] Turns =
