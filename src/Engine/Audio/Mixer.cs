@@ -16,6 +16,9 @@ public sealed class Mixer
     private readonly Lock mixing = new();
     private float unlimitedPeak;
 
+    /// <summary>Raised on the thread that plays, for every clip that starts to be heard.</summary>
+    public event Action<AudioClip>? Started;
+
     public bool IsAttached { get; private set; }
 
     /// <summary>The host's promise to call <see cref="Render"/>. Clips started from now on are heard.</summary>
@@ -39,6 +42,8 @@ public sealed class Mixer
 
             voices.Add(voice);
         }
+
+        Started?.Invoke(clip);
     }
 
     /// <summary>Ends every clip of the channel, with a fade just long enough not to click.</summary>

@@ -48,10 +48,16 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void The_sum_before_the_limiter_is_reported_once_and_then_starts_again()
+    public void Each_clip_heard_is_announced_and_the_sum_before_the_limiter_is_reported_once()
     {
+        var (started, unattached) = (new List<string>(), new Mixer());
+        mixer.Started += clip => started.Add(clip.Name);
+        unattached.Started += clip => started.Add("unheard");
         mixer.Play(Level(0.8f, Tenth), channel);
         mixer.Play(Level(0.8f, Tenth), channel);
+        unattached.Play(Level(0.8f, Tenth), channel);
+
+        Assert.Equal(["level", "level"], started);
 
         Assert.True(Render(Tenth).Max(MathF.Abs) < 0.98f);
         Assert.Equal(1.6f, mixer.TakeUnlimitedPeak(), 0.001f);

@@ -1,5 +1,3 @@
-using Tumblewick.Core;
-
 namespace Tumblewick.Workshop;
 
 /// <summary>
@@ -14,7 +12,6 @@ internal sealed class RecordingHost : WindowedHost
     private readonly List<float> recorded = [];
     private readonly float[] block = new float[FramesPerStep * 2];
     private readonly List<(double Seconds, string Effect)> effects = [];
-    private List<string> lastPlayed = [];
 
     public RecordingHost(GameWindow window, int seed)
         : base(window, seed)
@@ -22,6 +19,9 @@ internal sealed class RecordingHost : WindowedHost
         World.Enter();
         mixer = World.State<Mixer>();
         mixer.Attach();
+
+        // The takes of one effect are named "land", "land.2" and so on.
+        mixer.Started += clip => effects.Add((Now, clip.Name.Split('.')[0]));
     }
 
     /// <summary>The loudest sum of the clips before the limiter, in dB, and the second of the recording when it came.</summary>
@@ -29,6 +29,9 @@ internal sealed class RecordingHost : WindowedHost
 
     /// <summary>The steps in which the sum rose over full scale, so that without the limiter the output would have clipped.</summary>
     public int OverFullScale { get; private set; }
+
+    /// <summary>The second of the recording that the step being made begins at.</summary>
+    private double Now => (double)recorded.Count / 2 / Mixer.SampleRate;
 
     public Recording Recorded(string name) => new(name, 2, [.. recorded]);
 
@@ -43,18 +46,12 @@ internal sealed class RecordingHost : WindowedHost
     protected override void Frame()
     {
         base.Frame();
-        var now = (double)recorded.Count / 2 / Mixer.SampleRate;
-
-        // A name still in the assistant's window from the step before is the same play.
-        var played = AudioAssistant.mixBuffer.ToList();
-        effects.AddRange(played.Except(lastPlayed).Select(effect => (now, effect)));
-        lastPlayed = played;
         mixer.Render(block);
         var peak = Levels.Decibels(mixer.TakeUnlimitedPeak());
         OverFullScale += peak > 0 ? 1 : 0;
         if (peak > Unlimited.Decibels)
         {
-            Unlimited = (peak, (double)recorded.Count / 2 / Mixer.SampleRate);
+            Unlimited = (peak, Now);
         }
 
         recorded.AddRange(block);
