@@ -38,6 +38,8 @@ public sealed class WorkshopTests
     [InlineData("sheet stages 0-3 --out a", "'0-3' is no range")]
     [InlineData("plot --json no-such.json --out a.png", "can't be read as autoplay's summaries")]
     [InlineData("bench --size 0x9", "'0x9' is no size")]
+    [InlineData("sound clips --out a --only nothing-like-it", "No clip's name begins so")]
+    [InlineData("sound measure no-such.wav", "no-such.wav cannot be read")]
     public void Bad_input_is_answered_with_one_line(string line, string answer)
     {
         var (code, output) = Run(line.Split(' '));

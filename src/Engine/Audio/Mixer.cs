@@ -14,6 +14,10 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
     private readonly Lock mixing = new();
+    private float unlimitedPeak;
+
+    /// <summary>Raised on the thread that plays, for every clip that starts to be heard.</summary>
+    public event Action<AudioClip>? Started;
 
     public bool IsAttached { get; private set; }
 
@@ -38,6 +42,8 @@ public sealed class Mixer
 
             voices.Add(voice);
         }
+
+        Started?.Invoke(clip);
     }
 
     /// <summary>Ends every clip of the channel, with a fade just long enough not to click.</summary>
@@ -69,7 +75,26 @@ public sealed class Mixer
                 }
             }
 
+            foreach (var sample in interleavedStereo)
+            {
+                unlimitedPeak = MathF.Max(unlimitedPeak, MathF.Abs(sample));
+            }
+
             limiter.Apply(interleavedStereo);
+        }
+    }
+
+    /// <summary>
+    /// The largest sample of the sum before the limiter, since the last call: above 1 the limiter had to take the mix down, and by
+    /// how much it did so tells whether the clips are balanced.
+    /// </summary>
+    public float TakeUnlimitedPeak()
+    {
+        lock (mixing)
+        {
+            var peak = unlimitedPeak;
+            unlimitedPeak = 0f;
+            return peak;
         }
     }
 }

@@ -47,6 +47,24 @@ public sealed class MixerTests
         Assert.Equal(0.5f, Render(Tenth)[^1], 0.005f);
     }
 
+    [Fact]
+    public void Each_clip_heard_is_announced_and_the_sum_before_the_limiter_is_reported_once()
+    {
+        var (started, unattached) = (new List<string>(), new Mixer());
+        mixer.Started += clip => started.Add(clip.Name);
+        unattached.Started += clip => started.Add("unheard");
+        mixer.Play(Level(0.8f, Tenth), channel);
+        mixer.Play(Level(0.8f, Tenth), channel);
+        unattached.Play(Level(0.8f, Tenth), channel);
+
+        Assert.Equal(["level", "level"], started);
+
+        Assert.True(Render(Tenth).Max(MathF.Abs) < 0.98f);
+        Assert.Equal(1.6f, mixer.TakeUnlimitedPeak(), 0.001f);
+        Render(Tenth);
+        Assert.Equal(0f, mixer.TakeUnlimitedPeak());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

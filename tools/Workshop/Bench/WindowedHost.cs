@@ -7,7 +7,7 @@ namespace Tumblewick.Workshop;
 /// the wall: each frame is the step, the drawing and the present, and its time goes to <see cref="Frames"/>. The pointer works
 /// through the world's input queue, as in a headless host; the window's own events are delivered too.
 /// </summary>
-internal sealed class WindowedHost : HeadlessHost
+internal class WindowedHost : HeadlessHost
 {
     private readonly GameWindow window;
     private readonly WindowEvents events;
