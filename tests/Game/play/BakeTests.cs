@@ -67,6 +67,28 @@ public sealed class BakeTests : IDisposable
     }
 
     [Fact]
+    public void A_pearl_counts_as_every_colour_so_an_open_cell_beside_it_never_completes_a_line()
+    {
+        for (var attempt = 0; attempt < 24; attempt++)
+        {
+            // The pair on the left rules green out; the pearl on the right makes red a line too.
+            var design = StageParser.Picture("G G * R R").ToDesign();
+            (design.number, design.colorCount) = (6, 3);
+            design.goals.Add(new LevelGoalInfo(ContentUtill.GetPrefab<ILevelGoal>("StarsGoal")));
+            var pearl = design.slots.Single(slot => slot.position.x == 3);
+            pearl.content.Clear();
+            pearl.content.Add(new SlotContent("Pearl", SlotContent.Type.Chip));
+            stage.Package(design);
+            MissionInfo.Current.SetInfo(6);
+
+            var session = new SessionInfo(LevelDesign.selected!);
+
+            var open = session.design.slots.Single(slot => slot.position.x == 2).chip!["color"].ItemColor;
+            Assert.DoesNotContain(open, (ItemColor[])[session.design.slots[0].chip!["color"].ItemColor, session.design.slots[4].chip!["color"].ItemColor]);
+        }
+    }
+
+    [Fact]
     public void Fixed_colours_are_shown_through_the_mask_and_the_played_copy_leaves_the_prepared_design_alone()
     {
         var design = StageParser.Picture("R G / B Y").ToDesign();

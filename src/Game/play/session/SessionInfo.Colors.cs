@@ -111,8 +111,7 @@ public sealed partial class SessionInfo
         int Run(int2 step)
         {
             var count = 0;
-            for (var at = position + step; cells.GetValueOrDefault(at)?.chip is { } chip && chip[ColorKey].ItemColor.IsMatchableColor()
-                && chip[ColorKey].ItemColor.IsMatchWith(color); at += step)
+            for (var at = position + step; cells.GetValueOrDefault(at)?.chip is { } chip && MatchColor(chip).IsMatchWith(color); at += step)
             {
                 count++;
             }
@@ -144,12 +143,16 @@ public sealed partial class SessionInfo
         var nears = new Dictionary<Side, ItemColor>();
         foreach (var side in Utils.allSides)
         {
-            if (cells.GetValueOrDefault(position + side.ToInt2())?.current is { } top && top[ColorKey].ItemColor.IsMatchableColor())
+            if (cells.GetValueOrDefault(position + side.ToInt2())?.current is { } top && MatchColor(top) is var color && color.IsMatchableColor())
             {
-                nears[side] = top[ColorKey].ItemColor;
+                nears[side] = color;
             }
         }
 
         return nears;
     }
+
+    /// <summary>The colour that a file's entry matches with: its own, or every colour for a wildcard such as the pearl.</summary>
+    private static ItemColor MatchColor(SlotContent entry) =>
+        ContentUtill.GetPrefab<IColored>(entry.name) is { color: ItemColor.Universal } ? ItemColor.Universal : entry[ColorKey].ItemColor;
 }
