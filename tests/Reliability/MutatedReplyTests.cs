@@ -45,7 +45,8 @@ public sealed class MutatedReplyTests
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder["remote.json"], Document);
-        using var world = new ServiceWorld(ServiceWorld.On(folder, """{ "remoteSettings": { "source": "remote.json" } }"""));
+        // On a busy machine a read of the file may outlast the default four seconds, which would count as no answer.
+        using var world = new ServiceWorld(ServiceWorld.On(folder, """{ "remoteSettings": { "source": "remote.json", "timeoutSeconds": 60 } }"""));
         Fetch(world);
         var goodCache = File.ReadAllBytes(folder["remote-settings.cache.json"]);
         Assert.Equal(900, Manager.GameSetting.ContinuPrice);

@@ -53,7 +53,7 @@ public sealed class MonkeyTests
             UserData.Current.SetItem(eItemType.Hammer, -1);
         }
 
-        var (hands, watch) = (new MonkeyHands(host, new Random(1)), new MonkeyWatch());
+        var (hands, watch) = (new MonkeyHands(host, new Random(1)), new MonkeyWatch(wallPatience: TimeSpan.Zero));
         string? found = null;
         while (found is null && Time.Frame < 60 * Time.StepsPerSecond)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Oltar;
 using Tumblewick.Data;
 using Tumblewick.Play;
@@ -8,10 +9,18 @@ namespace Tumblewick.Workshop;
 /// Looks at the game after each of the monkey's moves: for counts below zero, for the screens that it reached, and for a dead end,
 /// where for a long while nothing on the screen answers the pointer, or nothing that the monkey does changes anything.
 /// </summary>
-internal sealed class MonkeyWatch
+/// <param name="wallPatience">Wall time that a screen with nothing to press must also last before it counts as a dead end.</param>
+internal sealed class MonkeyWatch(TimeSpan wallPatience)
 {
     /// <summary>Game time in which a screen with nothing to press has to be left, by the back key or by itself.</summary>
     public const double NothingToPressSeconds = 30;
+
+    /// <summary>
+    /// Wall time that a screen with nothing to press must also last. Fetches and time servers answer on the wall's clock, with
+    /// timeouts of a few seconds, and a busy machine answers later still: game time alone would call a screen that waits for them
+    /// a dead end.
+    /// </summary>
+    public static readonly TimeSpan NothingToPressWall = TimeSpan.FromSeconds(15);
 
     /// <summary>Game time in which some screen, count or mode has to change.</summary>
     public const double StandstillSeconds = 240;
@@ -22,6 +31,12 @@ internal sealed class MonkeyWatch
     private string lastScene = "";
     private double changedAt;
     private double? blankSince;
+    private readonly Stopwatch blankWall = new();
+
+    public MonkeyWatch()
+        : this(NothingToPressWall)
+    {
+    }
 
     /// <summary>The scenes and screens reached, each with the number of times it came up.</summary>
     public IReadOnlyDictionary<string, int> Reached => reached;
@@ -53,7 +68,16 @@ internal sealed class MonkeyWatch
         }
 
         blankSince = !seen.Any ? blankSince ?? now : null;
-        if (now - blankSince > NothingToPressSeconds)
+        if (blankSince is null)
+        {
+            blankWall.Reset();
+        }
+        else if (!blankWall.IsRunning)
+        {
+            blankWall.Start();
+        }
+
+        if (now - blankSince > NothingToPressSeconds && blankWall.Elapsed >= wallPatience)
         {
             return $"dead end: for {NothingToPressSeconds:0} s nothing on the screen could be pressed and the back key did not help, at {state}";
         }
