@@ -20,6 +20,12 @@ public abstract class Renderer : Component
         set => Materials = [value];
     }
 
+    /// <summary>
+    /// The box, in the renderer's pixels around the object's origin, that its drawing keeps within; null when it does not say.
+    /// A renderer that says so is cut by a finer clip only where the clip reaches it.
+    /// </summary>
+    public virtual Box? Extent => null;
+
     /// <summary>Draws around the object's origin. It must not change anything that the game can see.</summary>
     public abstract void Draw(DrawContext context);
 }

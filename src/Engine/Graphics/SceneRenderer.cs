@@ -98,17 +98,37 @@ internal sealed class SceneRenderer : IDisposable
         const long IndexMask = (1 << 24) - 1;
         var unclipped = canvas.Save();
         ClipShape? shape = null;
+        var cut = SKRectI.Empty;
         foreach (var key in sortKeys)
         {
             ref var item = ref CollectionsMarshal.AsSpan(items)[(int)(key & IndexMask)];
-            if (item.State.Clip != clip || item.State.Shape != shape)
+            var (wantedShape, wantedCut) = (item.State.Shape, SKRectI.Empty);
+            if (wantedShape is not null)
             {
-                (clip, shape) = (item.State.Clip, item.State.Shape);
+                var fit = item.Renderer.Extent is { } extent
+                    ? wantedShape.Fit(extent.Transformed(Matrix3x2.CreateScale(item.State.UnitsPerPixel) * item.State.Transform * view), view, out wantedCut)
+                    : ShapeFit.Outline;
+                if (fit == ShapeFit.Hidden)
+                {
+                    continue;
+                }
+
+                (wantedShape, wantedCut) = fit == ShapeFit.Outline ? (wantedShape, SKRectI.Empty) : (null, wantedCut);
+            }
+
+            if (item.State.Clip != clip || wantedShape != shape || wantedCut != cut)
+            {
+                (clip, shape, cut) = (item.State.Clip, wantedShape, wantedCut);
                 var device = clip.Transformed(view);
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 canvas.ResetMatrix();
                 canvas.ClipRect(new SKRect(device.Min.X, device.Min.Y, device.Max.X, device.Max.Y));
+                if (!cut.IsEmpty)
+                {
+                    canvas.ClipRect(cut);
+                }
+
                 shape?.Clip(canvas, view);
             }
 

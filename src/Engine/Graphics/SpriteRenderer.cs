@@ -12,6 +12,10 @@ public class SpriteRenderer : Renderer
     /// <summary>The size in reference pixels, when it is not the sprite's own. A nine-slice sprite keeps its borders.</summary>
     public Vector2? Size { get; set; }
 
+    /// <summary>The sprite's box; a material may draw an overlay beyond it, so with one there is none.</summary>
+    public override Box? Extent =>
+        Materials.Count == 0 && (Owner.Pose.Sprite ?? Sprite) is { } sprite ? Box.FromPivot(sprite.Pivot, Size ?? sprite.Size) : null;
+
     public override void Draw(DrawContext context)
     {
         if ((Owner.Pose.Sprite ?? Sprite) is not { } sprite)
