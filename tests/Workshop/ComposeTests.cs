@@ -71,6 +71,33 @@ public sealed class ComposeTests
         }
     }
 
+    [Fact]
+    public void Teleports_cross_each_gap_in_a_column_and_a_locked_chip_wears_its_locks_colour()
+    {
+        var shape = BoardShape.Parse("gaps", "// Two rooms, the lower one narrower, and a column that runs straight through.\nboard\n  * * * * *\n  * * * * *\n  . . * . .\n  . * * * .\n  . * * * .\n");
+        var recipe = Recipe.Parse("locked", """
+            // Locks on the lower room's top row, portals across the gap.
+            colours 4
+            teleports gap
+            goal glass #g
+            key x = Lock color=B layer=1
+            key g = Glass layer=1
+            place x sides 2 in 3 3
+            place g bottom 1
+            """);
+        var draft = StageComposer.Draw(shape, recipe, 5);
+        var pictures = Pictures(draft).ToDictionary(picture => picture.Kind, picture => picture.Rows);
+
+        // Columns 1 and 3 cross the gap from row 1 to row 3; the middle column has no gap, and the outer ones nothing below.
+        Assert.Equal([". . . . .", ". A . B .", ". . . . .", ". a . b .", ". . . . ."], pictures["teleports"]);
+        Assert.Equal(". B * B .", pictures["board"][3]);
+        var source = StageParser.Parse(StageComposer.Write(draft, 20, (1, 2, 3)), 200);
+        Assert.Empty(StageRules.Faults(source).Select(fault => fault.Message));
+        // A board without a gap has nowhere for teleports, and three locks of one colour in a row would be a ready match.
+        Assert.Throws<FormatException>(() => StageComposer.Draw(BoardShape.Parse("room", "// A room.\nboard\n  * * *\n  * * *\n"), recipe, 5));
+        Assert.Throws<FormatException>(() => StageComposer.Draw(shape, Recipe.Parse("row", "// A row of locks.\ncolours 4\ngoal glass #g\nkey x = Lock color=B layer=1\nplace x rows 3 3\n"), 5));
+    }
+
     [Theory]
     // The moves that each of ten wins took (0 for a loss), the band's aim, and the limit and win rate that should come of them.
     [InlineData("12 14 16 18 20 22 24 26 0 0", 0.5, 20, 0.5)]

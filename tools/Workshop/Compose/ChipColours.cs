@@ -2,24 +2,31 @@ namespace Tumblewick.Workshop;
 
 /// <summary>
 /// Colours for the chips that lie fixed under blocks: mirrored cells share one, and no line of three or square of four is ready
-/// to match. Only the first four colours are used, so that none is the one a five- or six-colour stage may drop.
+/// to match. Only the first four colours are used, so that none is the one a five- or six-colour stage may drop. A cell may come
+/// with its colour already given (the chip under a lock wears the lock's colour); the others are chosen round it.
 /// </summary>
 internal static class ChipColours
 {
     private const string Letters = "RGBY";
 
     /// <exception cref="FormatException">No colours fit without a ready match.</exception>
-    public static Dictionary<(int X, int Y), char> Assign(IReadOnlyCollection<(int X, int Y)> cells, int width, int colours, Random random)
+    public static Dictionary<(int X, int Y), char> Assign(
+        IReadOnlyCollection<(int X, int Y)> cells, int width, int colours, Random random, IReadOnlyDictionary<(int X, int Y), char>? given = null)
     {
         var palette = Letters[..Math.Min(colours, Letters.Length)];
-        var chosen = new Dictionary<(int X, int Y), char>();
-        foreach (var cell in cells.Where(cell => cell.X <= width - 1 - cell.X).OrderBy(cell => cell.Y).ThenBy(cell => cell.X))
+        var chosen = new Dictionary<(int X, int Y), char>(given ?? new Dictionary<(int X, int Y), char>());
+        foreach (var (x, y) in chosen.Keys.Where(cell => Ready(chosen, cell)).Take(1))
+        {
+            throw new FormatException($"the given colours near column {x}, row {y} make a ready match.");
+        }
+
+        foreach (var cell in cells.Where(cell => cell.X <= width - 1 - cell.X && !chosen.ContainsKey(cell)).OrderBy(cell => cell.Y).ThenBy(cell => cell.X))
         {
             var mirror = (X: width - 1 - cell.X, cell.Y);
             var fits = palette.OrderBy(_ => random.Next()).Where(colour =>
             {
                 chosen[cell] = colour;
-                if (cells.Contains(mirror))
+                if (cells.Contains(mirror) && given?.ContainsKey(mirror) != true)
                 {
                     chosen[mirror] = colour;
                 }

@@ -13,6 +13,7 @@ internal sealed record Recipe(
     bool Deep,
     string? Gravity,
     IReadOnlyList<string>? Belts,
+    IReadOnlyList<string>? Teleports,
     IReadOnlyList<Placement> Placements,
     IReadOnlyDictionary<char, string> Keys,
     IReadOnlyList<string> Headings)
@@ -30,6 +31,7 @@ internal sealed record Recipe(
         var (goals, kinds, placements, headings) = (new List<string>(), new List<string>(), new List<Placement>(), new List<string>());
         var keys = new Dictionary<char, string>();
         List<string>? belts = null;
+        List<string>? teleports = null;
         foreach (var (raw, number) in text.Split('\n').Select((line, i) => (line.Trim(), i + 1)))
         {
             var words = raw.Split("//")[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -61,6 +63,9 @@ internal sealed record Recipe(
                 case ["belts", .. var shape]:
                     belts = [.. shape];
                     break;
+                case ["teleports", .. var shape]:
+                    teleports = [.. shape];
+                    break;
                 case ["place" or "over", _, _, ..]:
                     placements.Add(Placement.Parse(words, number));
                     break;
@@ -86,6 +91,6 @@ internal sealed record Recipe(
             throw new FormatException($"line {placement.Line}: the symbol {placement.Symbol} has no key.");
         }
 
-        return new Recipe(name, idea, colours, goals, kinds, deep, gravity, belts, placements, keys, headings);
+        return new Recipe(name, idea, colours, goals, kinds, deep, gravity, belts, teleports, placements, keys, headings);
     }
 }

@@ -36,7 +36,7 @@ internal static partial class StageComposer
             .Where(symbol => symbol != default).Select(symbol => ContentKinds.All.GetValueOrDefault(recipe.Keys[symbol])).OfType<ContentKind>().ToList());
         var held = kinds.Where(cell => cell.Value.Exists(kind => kind is { Type: SlotContent.Type.Block, HoldsChip: true })
             && !cell.Value.Exists(kind => kind.Type == SlotContent.Type.Chip)).Select(cell => cell.Key).ToList();
-        var colours = ChipColours.Assign(held, shape.Width, recipe.Colours, random);
+        var colours = ChipColours.Assign(held, shape.Width, recipe.Colours, random, LockColours(recipe, layers));
         char Cell(int x, int y) => kinds[(x, y)] switch
         {
             var here when here.Exists(kind => kind.Type == SlotContent.Type.Chip) => '_',
@@ -62,6 +62,12 @@ internal static partial class StageComposer
             pictures.AddRange(["belts", .. shape.Picture((x, y) => way.GetValueOrDefault((x, y), '.'))]);
         }
 
+        if (recipe.Teleports is { } teleports)
+        {
+            var portals = Portals(teleports, shape);
+            pictures.AddRange(["teleports", .. shape.Picture((x, y) => portals.GetValueOrDefault((x, y), '.'))]);
+        }
+
         var goals = recipe.Goals.Select(goal => Count().Replace(goal, match =>
             layers.Sum(layer => layer.Values.Count(symbol => match.Groups[1].Value.Contains(symbol))).ToString(CultureInfo.InvariantCulture))).ToList();
         // A setting of the key written as a range, "layer=1-2", takes one value of it.
@@ -69,6 +75,15 @@ internal static partial class StageComposer
             random.Next(int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(match.Groups[2].Value, CultureInfo.InvariantCulture) + 1)
                 .ToString(CultureInfo.InvariantCulture).Insert(0, "="))).ToList();
         return new Draft(shape, recipe, variation, headings, goals, pictures);
+    }
+
+    /// <summary>The chips under locks, each in its lock's colour, so that a lock never shows one colour over a chip of another.</summary>
+    private static Dictionary<(int X, int Y), char> LockColours(Recipe recipe, Dictionary<(int X, int Y), char>[] layers)
+    {
+        var locks = recipe.Headings.Select(line => LockKey().Match(line)).Where(match => match.Success)
+            .ToDictionary(match => match.Groups[1].Value[0], match => match.Groups[2].Value[0]);
+        return layers.SelectMany(layer => layer).Where(cell => locks.ContainsKey(cell.Value))
+            .GroupBy(cell => cell.Key).ToDictionary(cell => cell.Key, cell => locks[cell.First().Value]);
     }
 
     /// <summary>The stage source of a draft, with its first comment line stating its idea.</summary>
@@ -157,6 +172,32 @@ internal static partial class StageComposer
     }
 
     /// <summary>
+    /// The teleports: "gap", a pair in each column that a run of holes parts, from the last cell above the holes (a capital) to the
+    /// first cell below them, so that the chips fall on across the gap.
+    /// </summary>
+    private static Dictionary<(int X, int Y), char> Portals(IReadOnlyList<string> teleports, BoardShape shape)
+    {
+        if (teleports is not ["gap"])
+        {
+            throw new FormatException("teleports are 'gap'.");
+        }
+
+        var portals = new Dictionary<(int X, int Y), char>();
+        var pairs = from x in Enumerable.Range(0, shape.Width)
+                    from y in Enumerable.Range(0, shape.Height - 1)
+                    where shape.IsCell(x, y) && !shape.IsCell(x, y + 1)
+                    let exit = Enumerable.Range(y + 2, Math.Max(0, shape.Height - y - 2)).Where(row => shape.IsCell(x, row)).Cast<int?>().FirstOrDefault()
+                    where exit is not null
+                    select (Entry: (x, y), Exit: (x, exit.Value));
+        foreach (var (pair, letter) in pairs.Take(26).Select((pair, i) => (pair, (char)('A' + i))))
+        {
+            (portals[pair.Entry], portals[pair.Exit]) = (letter, char.ToLowerInvariant(letter));
+        }
+
+        return portals.Count > 0 ? portals : throw new FormatException($"the shape {shape.Name} has no gap for teleports to cross.");
+    }
+
+    /// <summary>
     /// The first rule that the shape and recipe break when drawn for the stage, or null when the stage source they make passes.
     /// </summary>
     public static string? Fault(BoardShape shape, Recipe recipe, int stage, int variation)
@@ -171,6 +212,9 @@ internal static partial class StageComposer
             return fault.Message;
         }
     }
+
+    [GeneratedRegex("^key (.) = Lock .*color=([RGBYPO])")]
+    private static partial Regex LockKey();
 
     [GeneratedRegex("=([0-9]+)-([0-9]+)")]
     private static partial Regex Range();

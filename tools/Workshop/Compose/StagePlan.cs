@@ -59,12 +59,16 @@ internal sealed record StagePlan(
             throw new HostException($"No stage of the plan brings the kind '{kind}': add a line 'arrives {kind} N'.");
         }
 
-        var (entries, pairs) = (new List<Entry>(), new HashSet<(string, string)>());
+        // A pinned pair is kept from the rule's choices before its stage, and the stage before a pin differs from it as from any neighbour.
+        var (entries, pairs) = (new List<Entry>(), Pins.Values.ToHashSet());
         var (goalUses, recipeUses, shapeUses) = (new Dictionary<string, int>(), new Dictionary<string, int>(), new Dictionary<string, int>());
         for (var stage = First; stage <= Last; stage++)
         {
             var before = entries.LastOrDefault();
-            var entry = Pins.TryGetValue(stage, out var pin) ? Pinned(stage, pin, shapes, recipes) : Chosen(stage, before, shapes, recipes, pairs, goalUses, recipeUses, shapeUses, Fits);
+            var after = Pins.TryGetValue(stage + 1, out var next) ? Pinned(stage + 1, next, shapes, recipes) : null;
+            var entry = Pins.TryGetValue(stage, out var pin)
+                ? Pinned(stage, pin, shapes, recipes)
+                : Chosen(stage, [before, after], shapes, recipes, pairs, goalUses, recipeUses, shapeUses, Fits);
             entries.Add(entry);
             pairs.Add((entry.Shape.Name, entry.Recipe.Name));
             goalUses[entry.Recipe.Goal] = goalUses.GetValueOrDefault(entry.Recipe.Goal) + 1;
@@ -81,14 +85,14 @@ internal sealed record StagePlan(
         recipes.FirstOrDefault(recipe => recipe.Name == pin.Recipe) ?? throw new HostException($"Stage {stage} is pinned to the recipe '{pin.Recipe}', which isn't there."));
 
     private Entry Chosen(
-        int stage, Entry? before, IReadOnlyList<BoardShape> shapes, IReadOnlyList<Recipe> recipes, HashSet<(string, string)> pairs,
+        int stage, Entry?[] neighbours, IReadOnlyList<BoardShape> shapes, IReadOnlyList<Recipe> recipes, HashSet<(string, string)> pairs,
         Dictionary<string, int> goalUses, Dictionary<string, int> recipeUses, Dictionary<string, int> shapeUses, Func<Entry, bool> fits)
     {
         var options =
             from recipe in recipes
-            where recipe.Kinds.All(kind => Arrivals[kind] < stage && !Withheld.Contains(kind)) && recipe.Goal != before?.Recipe.Goal
+            where recipe.Kinds.All(kind => Arrivals[kind] < stage && !Withheld.Contains(kind)) && Array.TrueForAll(neighbours, other => recipe.Goal != other?.Recipe.Goal)
             from shape in shapes
-            where shape.Deep > 0 == recipe.Deep && shape.Name != before?.Shape.Name && !pairs.Contains((shape.Name, recipe.Name))
+            where shape.Deep > 0 == recipe.Deep && Array.TrueForAll(neighbours, other => shape.Name != other?.Shape.Name) && !pairs.Contains((shape.Name, recipe.Name))
             orderby goalUses.GetValueOrDefault(recipe.Goal), recipeUses.GetValueOrDefault(recipe.Name), shapeUses.GetValueOrDefault(shape.Name),
                 Stable(stage, recipe.Name + "/" + shape.Name)
             select new Entry(stage, shape, recipe);
