@@ -247,6 +247,21 @@ public sealed class StageParserTests
             StageRules.Faults(source));
     }
 
+    [Theory]
+    [InlineData("w * w * / * * * * / * * * * / * * * *", "Cells (0, 3) and (2, 3)")]
+    [InlineData("* * * * / * w w * / * * * * / * * * *", "Cells (1, 2) and (2, 2)")]
+    [InlineData("* w * * / * * * * / * w * * / * * * *", "Cells (1, 1) and (1, 3)")]
+    [InlineData("w * * w / * * * * / * * * * / w * * w", null)]
+    public void Pearls_close_enough_to_make_a_line_with_any_chip_are_refused(string board, string? cells)
+    {
+        var rows = string.Concat(board.Split(" / ").Select(row => $"\n  {row}"));
+        var source = StageParser.Parse($"moves 20\nstars 1 2 3\ngoal colour R=5\nkey w = Pearl\nboard{rows}");
+
+        var faults = StageRules.Faults(source).Select(fault => fault.Message).Where(message => message.Contains("pearls", StringComparison.Ordinal));
+
+        Assert.Equal(cells is null ? [] : [$"{cells}: two pearls so close make a line with whatever lies by them, before the first move. Set them three cells apart."], faults);
+    }
+
     [Fact]
     public void The_example_of_the_documentation_reads_without_a_fault()
     {

@@ -4,6 +4,9 @@ namespace Tumblewick.Board;
 
 public static partial class StageRules
 {
+    /// <summary>The chip that matches every colour.</summary>
+    private const string Wildcard = "Pearl";
+
     private static IEnumerable<(int, string)> Colours(StageSource source)
     {
         var fixedColours = FixedColours(source.Slots);
@@ -24,6 +27,11 @@ public static partial class StageRules
             }
         }
 
+        foreach (var (first, second) in CloseWildcards(source.Slots))
+        {
+            yield return (RowLine(source, first), $"Cells {first} and {second}: two pearls so close make a line with whatever lies by them, before the first move. Set them three cells apart.");
+        }
+
         foreach (var goal in source.Goals)
         {
             if (goal.Colours.Exists(colour => (int)colour >= source.Colours))
@@ -42,6 +50,19 @@ public static partial class StageRules
     {
         var colours = FixedColours(slots);
         return colours.Where(cell => ReadyMatch(colours, cell.Key, cell.Value)).Select(cell => cell.Key);
+    }
+
+    /// <summary>
+    /// Pearls one or two cells apart across or up: with any chip between or beside them they are a line of three, which the open
+    /// colours can't break, so the board would start with a match.
+    /// </summary>
+    private static IEnumerable<(int2, int2)> CloseWildcards(IEnumerable<SlotSettings> slots)
+    {
+        var pearls = slots.Where(slot => slot.HasContent(Wildcard)).Select(slot => slot.position).ToHashSet();
+        return from pearl in pearls
+               from step in (int2[])[int2.right, int2.up, 2 * int2.right, 2 * int2.up]
+               where pearls.Contains(pearl + step)
+               select (pearl, pearl + step);
     }
 
     private static Dictionary<int2, ItemColor> FixedColours(IEnumerable<SlotSettings> slots) =>
