@@ -23,14 +23,16 @@ public sealed class FriendLayerTests : IDisposable
     {
         using var world = Start($$"""{ "links": { "profilePicture": "{{server.Address.Replace("settings.json", "{id}.png")}}" } }""");
         var failing = Avatar("bram");
-        world.WaitFor(() => server.Requests == 1 && Online.main.avatarOrders is ["bram"]);
 
+        // Each try is waited for until its failure is heard, however long a busy machine takes: the pause runs from there.
+        world.WaitFor(() => Failures(world) == 1);
         world.Run(Online.RetryDelay - 1);
-        Assert.Equal(1, server.Requests);
+        Assert.Equal((1, "bram"), (server.Requests, Online.main.avatarOrders.Single()));
         for (var attempt = 2; attempt <= Online.MaxAttempts; attempt++)
         {
             world.Run(1.5);
-            world.WaitFor(() => server.Requests == attempt && (Online.main.avatarOrders.Count == 1) == (attempt < Online.MaxAttempts));
+            world.WaitFor(() => Failures(world) == attempt);
+            Assert.Equal((attempt, attempt < Online.MaxAttempts), (server.Requests, Online.main.avatarOrders.Count == 1));
             world.Run(Online.RetryDelay - 1);
         }
 
@@ -128,4 +130,6 @@ public sealed class FriendLayerTests : IDisposable
         new SceneObject("Kit").Add(new Project()).Owner.Add(new Online());
         return world;
     }
+
+    private static int Failures(ServiceWorld world) => world.Log.Entries.Count(entry => entry.Message.Contains("can't be downloaded", StringComparison.Ordinal));
 }
