@@ -123,7 +123,8 @@ public abstract partial class ISlotContent
             }
         }
 
-        if (IsPressable)
+        // Any chip can be held, and a held chip shows it; a block under the pointer is not held.
+        if (IsPressable || this is IChip)
         {
             yield return "Unpress";
             yield return "Press";

@@ -1,7 +1,7 @@
 namespace Tumblewick.Play;
 
 /// <summary>One goal item as a counter: its icon and the number still to do, which turns into a done mark when the goal is met.</summary>
-public partial class TargetCounter : Component
+public partial class TargetCounter : Component, IAnimated
 {
     public const string CompleteClip = "Complete";
 
@@ -29,6 +29,8 @@ public partial class TargetCounter : Component
             animator.Play(CompleteClip);
         }
     }
+
+    public IEnumerable<string> GetAnimationNames() => [CompleteClip];
 
     protected override void OnCreate() => animator = Owner.Get<ContentAnimator>();
 }

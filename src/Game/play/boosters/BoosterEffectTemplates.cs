@@ -78,6 +78,7 @@ internal static class BoosterEffectTemplates
         var hand = t.Picture("Glove", "icons/drag_gloves", x: 36, y: 34).Sorted(SortingLayers.Effects, 9).Playing(Push);
         hand.Owner.LocalScale = new Vector2(0.95f);
         t.Particles("Glitter", Bursts.Glitter).Sorted(SortingLayers.Effects, 10);
-        t.Clips(("Awake", Motion.PopIn.For("Glove")));
+        t.Clips((GoldGloveView.ShowClip, Motion.PopIn.For("Glove")));
+        t.Add(new GoldGloveView());
     }
 }
