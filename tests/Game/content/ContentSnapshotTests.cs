@@ -20,12 +20,12 @@ public sealed class ContentSnapshotTests
     /// bottom row leaves a move, so that nothing is shuffled.
     /// </summary>
     private const string Household = """
-        _ _ _ _ R G B Y _
-        _ _ _ _ B Y R G _
-        _ _ _ _ R G B Y _
-        _ _ _ _ _ _ _ _ _
-        _ _ _ _ R G B Y _
-        _ Y R R G R B G _
+        _ _ _ _ R G B Y
+        _ _ _ _ B Y R G
+        _ _ _ _ R G B Y
+        _ _ _ _ _ _ _ _
+        _ _ _ _ R G B Y
+        _ Y R R G R B G
         """;
 
     private const string HouseholdKeys = """
@@ -65,37 +65,36 @@ public sealed class ContentSnapshotTests
         key 4 = GeneratorBalloonChip Value=0.375
         key 5 = CarpetTile
         key 6 = IngredientHolder
-        key y = PlankBlock
         """;
 
     private const string HouseholdLayers = """
-        a b c d C C C C .
-        e f g h C C C C .
-        i j k l C C C C .
-        m n p q r s t u .
-        v w x z F X L I .
-        o . . . . . . . y
+        a b c d C C C C
+        e f g h C C C C
+        i j k l C C C C
+        m n p q r s t u
+        v w x z F X L I
+        o . . . . . . .
         layer
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . 1 2 3 3 4 5 6 .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . 1 2 3 3 4 5 6
         belts
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        ^ . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        ^ . . . . . . .
         teleports
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . A . . . a . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . A . . . a .
         """;
 
     /// <summary>Template names and what each writes, as a pattern of its attributes; where a template comes twice, the first is asked.</summary>
@@ -105,7 +104,7 @@ public sealed class ContentSnapshotTests
         ("ColoredCake", "color=3"), ("Cake", ""), ("SmallCross", "color=3"), ("Jam", "color=0"), ("BalloonChip", "color=1"),
         ("EggChip", "color=0"), ("KeyChip", "color=1"), ("LifeBuoyChip", "color=2"), ("AlarmClockChip", "color=3 countdown=7"),
         ("ChangeChip", "color=2 color2=3"), ("JarChip", "max=3 color=2 count=1"), ("Pearl", ""), ("CompassChip", "side=0"), ("Ingredient", ""), ("Bell", ""),
-        ("Stone", ""), ("RockBlock", "layer=2"), ("PlankBlock", "layer=1"), ("StatueBlock", "layer=3"), ("Sandwich", "layer=4"), ("CoolerBlock", ""), ("BulbBlock", "lit=1"),
+        ("Stone", ""), ("RockBlock", "layer=2"), ("StatueBlock", "layer=3"), ("Sandwich", "layer=4"), ("CoolerBlock", ""), ("BulbBlock", "lit=1"),
         ("UndeadBlocker", ""), ("Safe", "layer=5"), ("ColorBoxBlock", "color=2 layer=3"), ("Lock", "color=3 layer=9"), ("Ice", ""),
         ("CurtainBlock", "count=6 color=[0-5]"), ("Glass", "layer=2"), ("CheeseTile", "group=3 layer=2"), ("RemoteControl", "group=2 size=3"),
         ("GeneratorBalloonChip", "Value=0.375"), ("CarpetTile", ""), ("IngredientHolder", ""), ("ConveyorBelt", "Direction=2 Starting=1"),

@@ -23,9 +23,6 @@ internal static class SystemPreviews
         UI_Notice.Show(Title, Body, isUpdate: true, action: null);
     }
 
-    [Preview("UI_Hello")]
-    private static void Hello() => UI_Hello.Show();
-
     [Preview("UI_QuitApp")]
     private static void Quit() => UI_QuitApp.Show();
 

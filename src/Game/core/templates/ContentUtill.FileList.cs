@@ -18,7 +18,7 @@ public static partial class ContentUtill
         "JamNodeEffect", "KeyChip", "LeaderboardItem", "LevelButton", "LevelButtonCurrent", "LevelButtonLocked", "LevelButtonWIP",
         "LevelMapAvatars", "LifeBuoyChip", "LightningBomb", "LightningExplosionEffect", "LightningNodeEffect", "LineExplosionEffect",
         "Lock", "LockEffect", "MatchChain", "MatchClick", "MatchThreeSwap", "MatchThreeSwapFire", "MBoosterButton", "NodeGrayBomb",
-        "PaintBooster", "PaintEffect", "PaintNodeEffect", "Pearl", "PearlBooster", "RockBlock", "PlankBlock", "RockDestroyEffect", "RockBlockGoal",
+        "PaintBooster", "PaintEffect", "PaintNodeEffect", "Pearl", "PearlBooster", "RockBlock", "RockDestroyEffect", "RockBlockGoal",
         "Dorwin", "Safe", "SafeGoal", "SafeDestroyEffect", "Sandwich", "SandwichGoal", "SandwichDestroyEffect", "SBoosterButton",
         "SimpleBomb", "SimpleBombEffect", "SimpleChip", "Slot", "SlotDanger", "SlotHighlight", "SlotHighlightBoom",
         "SlotRendererMatchThree", "SmallCross", "SmallCrossEffect", "SmallCrossX", "SmallCrossXEffect", "SmallStar", "SpeechBubble",

@@ -30,7 +30,7 @@ public static class ContentKinds
             new("Lock", SlotContent.Type.Block, [new("layer", 1, 99)], ColourOnly) { HoldsChip = true },
             Plain("Ice", SlotContent.Type.Block) with { HoldsChip = true },
             Plain("CoolerBlock", SlotContent.Type.Block), Plain("BulbBlock", SlotContent.Type.Block),
-            Plain("UndeadBlocker", SlotContent.Type.Block), Plain("PlankBlock", SlotContent.Type.Block),
+            Plain("UndeadBlocker", SlotContent.Type.Block),
             new("CurtainBlock", SlotContent.Type.Block, [new("count", 1)], []) { HoldsChip = true, Sizes = [(4, 3)] },
             new("Glass", SlotContent.Type.Modifier, [ContentSetting.Layer(3)], []),
             new("CheeseTile", SlotContent.Type.Modifier, [new("group", 0), ContentSetting.Layer(2)], []),
