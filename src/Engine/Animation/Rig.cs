@@ -55,9 +55,6 @@ public sealed partial class Rig(RigModel model) : Renderer
     /// <summary>Plays an animation when the last one set or queued has ended, or ended its pass, and answers its duration.</summary>
     public float Queue(string name, bool loop = false, float delay = 0) => Append(Prepare(name, loop, NextFreeTime() + delay));
 
-    /// <summary>Blends back to the resting pose.</summary>
-    public void PlayEmpty() => Replace(new RigPlay { Start = Now });
-
     public void QueueEmpty() => Append(new RigPlay { Start = NextFreeTime() });
 
     /// <summary>An animation that was set while the rig was off, or was cut off with it, runs from its beginning.</summary>

@@ -11,8 +11,6 @@ public sealed record RigModel
     /// <summary>The model to start from. It has only the root, whose path is empty.</summary>
     public static RigModel Empty { get; } = new();
 
-    public IEnumerable<string> AnimationNames => Animations.Keys;
-
     /// <summary>Parents come before their children.</summary>
     internal (RigPart Part, int Parent)[] Joints { get; private init; } = [(new RigPart(""), -1)];
 

@@ -124,13 +124,6 @@ public class HeadlessHost : IDisposable
         return surface.Snapshot();
     }
 
-    public void SavePicture(string file)
-    {
-        using var picture = Picture();
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(file, png.AsSpan());
-    }
-
     public void Dispose()
     {
         GC.SuppressFinalize(this);

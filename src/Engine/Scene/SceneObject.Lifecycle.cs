@@ -4,9 +4,6 @@ public sealed partial class SceneObject
 {
     private Action<SceneObject>? builder;
 
-    /// <summary>Whether this is the root of a template: an object to read and to copy, which never wakes.</summary>
-    public bool IsTemplate => builder is not null;
-
     /// <summary>
     /// Makes a copy of this template, with the template's name, and wakes it. Under a parent that is itself still being built,
     /// the copy becomes a part of it and wakes with it.

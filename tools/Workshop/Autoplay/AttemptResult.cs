@@ -1,18 +1,5 @@
 namespace Tumblewick.Workshop;
 
-/// <summary>How one attempt at a stage ended.</summary>
-internal enum AttemptEnd
-{
-    Lost,
-    Won,
-
-    /// <summary>Two minutes of game time went by without a move or an end.</summary>
-    Stalled,
-
-    /// <summary>An exception was logged.</summary>
-    Failed,
-}
-
 /// <summary>
 /// One attempt at a stage, by the automatic player, on a fresh profile. <paramref name="MovesUsed"/> is the moves spent when the
 /// last goal was reached, on a won attempt; 0 on any other.

@@ -89,8 +89,6 @@ public sealed partial class Material
 
     public void SetTextureOffset(string name, Vector2 offset) => textures[name] = Slot(name) with { Offset = offset };
 
-    public TextureWrap GetTextureWrap(string name) => Slot(name).Wrap;
-
     public void SetTextureWrap(string name, TextureWrap wrap) => textures[name] = Slot(name) with { Wrap = wrap };
 
     private TextureSlot Slot(string name) => textures.GetValueOrDefault(name);

@@ -12,8 +12,6 @@ public sealed partial class ParticleSystem(params Emitter[] emitters) : Renderer
     private PathHistory? path;
     private Routine? tracking;
 
-    public IReadOnlyList<Emitter> Emitters => emitters;
-
     public bool PlayOnEnable { get; set; } = true;
 
     public bool IgnoreTimeScale { get; init; }

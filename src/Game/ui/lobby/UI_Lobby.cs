@@ -8,8 +8,8 @@ public sealed partial class UI_Lobby : GameUI, IEventListener
 {
     public const string TemplatePath = "Prefabs/UI/UI_Lobby";
 
-    /// <summary>The rows of the map: four stages to a row, 500 in all.</summary>
-    public const int MapRows = 125;
+    /// <summary>The rows of the map: four stages to a row.</summary>
+    public const int MapRows = UI_StageSelectLine.LastStage / 4;
 
     private readonly List<eItemType> _itemEffectList = [];
     private bool isFirstFrame;

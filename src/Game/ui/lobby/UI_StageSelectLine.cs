@@ -6,6 +6,7 @@ namespace Tumblewick.Ui;
 /// </summary>
 public sealed class UI_StageSelectLine : Component
 {
+    /// <summary>The campaign's last stage, the end of the map and of the results' Next.</summary>
     public const int LastStage = 500;
 
     /// <summary>Between the middles of two stages of a row.</summary>

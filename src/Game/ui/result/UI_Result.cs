@@ -4,7 +4,6 @@ namespace Tumblewick.Ui;
 public sealed partial class UI_Result : UIPopup, IEventListener
 {
     public const string key_resultData = "key_resultData";
-    private const int LastStage = 500;
     private const int FreeRewardRow = 2;
     private const string ResultSound = "OutGame/Result";
 
@@ -91,7 +90,7 @@ public sealed partial class UI_Result : UIPopup, IEventListener
     public void OnBtnNext()
     {
         // Until the campaign is complete, a stage without a row is locked: the way on is through the lobby.
-        if (stage >= LastStage || !Table_stage_database.Data.ContainsKey(stage + 1))
+        if (stage >= UI_StageSelectLine.LastStage || !Table_stage_database.Data.ContainsKey(stage + 1))
         {
             if (SessionAssistant.main.IsAlive())
             {
