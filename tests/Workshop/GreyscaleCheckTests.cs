@@ -22,7 +22,7 @@ public sealed class GreyscaleCheckTests
 
         Assert.Equal([100, 50, 52.4], lightness.Select(value => Math.Round(value, 1)));
         Assert.Equal(
-            ["box_C: in greyscale grey (50) and near (52) differ by 2.4 in lightness, below 4.6."],
+            ["box_C: in greyscale grey (50) and near (52) differ by 2.4 in lightness, below 9.2."],
             GreyscaleCheck.FaultsOf("box_C", ["white", "grey", "near"], lightness));
         Assert.Equal([double.NaN, double.NaN], GreyscaleCheck.Lightness([[SKColors.White], [SKColors.Black.WithAlpha(0)]]));
     }

@@ -11,10 +11,11 @@ namespace Tumblewick.Workshop;
 internal sealed partial class GreyscaleCheck : IAssetCheck
 {
     /// <summary>
-    /// The least difference in CIE lightness (0 black to 100 white): two of the smallest differences that can be seen (2.3 each),
-    /// at which two greys side by side, as neighbouring pieces are, differ at a glance. The fruit's outline stays the first cue.
+    /// The least difference in CIE lightness (0 black to 100 white): four of the smallest differences that can be seen (2.3 each).
+    /// Two steps tell two greys apart side by side at rest; a piece is small, moving and often under a flash or a dimmed overlay,
+    /// so the check asks for twice that, which the fruit swatches, spread from lemon to grapes, leave room for in every family.
     /// </summary>
-    public const double LeastDifference = 4.6;
+    public const double LeastDifference = 9.2;
 
     /// <summary>Edges and glows, which the board shows through, are left out.</summary>
     private const byte Opaque = 250;

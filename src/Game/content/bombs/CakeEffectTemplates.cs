@@ -42,12 +42,15 @@ internal static class CakeEffectTemplates
         t.Sounds(("OnDeath", "InGame/strike_hit"));
     }
 
-    /// <summary>The colour bomb going off, and the mark that it leaves on each struck cell.</summary>
+    /// <summary>
+    /// The colour bomb going off: a white flash where the cake stood, since the swirl only gathers light after it has gone, then the
+    /// swirl in the struck colour.
+    /// </summary>
     [Template(ContentUtill.Folder + "CakeMixEffect")]
     private static void CakeBurst(SceneObject t)
     {
         t.Puppet("Swirl", Swirl, startWith: Fire).TintedByColor().Sorted(SortingLayers.Effects, 1);
-        t.Particles("Light", Bursts.Glow, Bursts.Sparks).FollowsColor();
+        t.Particles("Light", Bursts.Flash with { Size = 230 }, Bursts.Glow, Bursts.Sparks).FollowsColor();
         t.Add(new ParticleEffect());
     }
 
