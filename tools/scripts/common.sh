@@ -5,7 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 drawing_packages=(fontconfig fonts-quicksand fonts-noto-cjk fonts-tlwg-loma-otf)
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1)
-test_packages=(xvfb xdotool libgl1-mesa-dri libglx-mesa0 chrony)
+# netbase gives a bare system its /etc/hosts, without which the tests cannot find localhost.
+test_packages=(xvfb xdotool libgl1-mesa-dri libglx-mesa0 chrony netbase)
 
 say() {
     echo "$*" >&2
