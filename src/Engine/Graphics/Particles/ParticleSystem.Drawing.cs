@@ -11,9 +11,16 @@ public sealed partial class ParticleSystem
             return;
         }
 
-        for (var i = 0; i < emitters.Length; i++)
+        try
         {
-            DrawEmitter(context, emitters[i], playSeed + i, began + emitters[i].Delay);
+            for (var i = 0; i < emitters.Length; i++)
+            {
+                DrawEmitter(context, emitters[i], playSeed + i, began + emitters[i].Delay);
+            }
+        }
+        finally
+        {
+            context.FlushBatch();
         }
     }
 
@@ -67,7 +74,7 @@ public sealed partial class ParticleSystem
         }
 
         context.SetTransform(Maths.Transform(origin + offset, turn, size / sprite.Size.X) * SpaceOf(context, emitter, birth));
-        context.DrawSprite(sprite, sprite.Bounds, color.WithAlpha(color.A * emitter.AlphaOverLife.At(life)), emitter.Blend);
+        context.DrawBatched(sprite, sprite.Bounds, color.WithAlpha(color.A * emitter.AlphaOverLife.At(life)), emitter.Blend);
     }
 
     private Matrix3x2 SpaceOf(DrawContext context, Emitter emitter, double birth)
