@@ -12,7 +12,6 @@ public sealed class DrawContext : IDisposable
     private const int TintLevels = 31;
 
     private readonly SKPaint paint = new();
-    private readonly SpriteBatch batch = new();
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     private readonly SKColorFilter?[] greyFilters = new SKColorFilter?[TintLevels + 1];
     private Matrix3x2 worldToDevice;
@@ -60,28 +59,6 @@ public sealed class DrawContext : IDisposable
         }
     }
 
-    /// <summary>
-    /// Draws as <see cref="DrawSprite"/> does, but gathers the sprites of one page and blend into one draw until
-    /// <see cref="FlushBatch"/>, which must come before the renderer returns. For many small tinted sprites, such as particles.
-    /// </summary>
-    public void DrawBatched(Sprite sprite, Box box, Color color, BlendMode blend = BlendMode.Normal)
-    {
-        if (color.A <= 0)
-        {
-            return;
-        }
-
-        var mode = blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        if (State.Greyed || !batch.TryAdd(Canvas, sprite, ToSkia(box), (color * State.Tint).ToSkia(), mode))
-        {
-            FlushBatch();
-            DrawSprite(sprite, box, color, blend);
-        }
-    }
-
-    /// <summary>Draws what <see cref="DrawBatched"/> gathered.</summary>
-    public void FlushBatch() => batch.Flush(Canvas);
-
     /// <summary>Fills a box with a sprite whose borders keep their size, or shrink together when the box is too small for them.</summary>
     public void DrawSliced(Sprite sprite, Box box, Color color, BlendMode blend = BlendMode.Normal)
     {
@@ -127,7 +104,6 @@ public sealed class DrawContext : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        batch.Dispose();
         foreach (var filter in tintFilters.Values.Concat(greyFilters))
         {
             filter?.Dispose();

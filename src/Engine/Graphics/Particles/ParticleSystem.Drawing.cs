@@ -11,16 +11,9 @@ public sealed partial class ParticleSystem
             return;
         }
 
-        try
+        for (var i = 0; i < emitters.Length; i++)
         {
-            for (var i = 0; i < emitters.Length; i++)
-            {
-                DrawEmitter(context, emitters[i], playSeed + i, began + emitters[i].Delay);
-            }
-        }
-        finally
-        {
-            context.FlushBatch();
+            DrawEmitter(context, emitters[i], playSeed + i, began + emitters[i].Delay);
         }
     }
 
@@ -74,7 +67,7 @@ public sealed partial class ParticleSystem
         }
 
         context.SetTransform(Maths.Transform(origin + offset, turn, size / sprite.Size.X) * SpaceOf(context, emitter, birth));
-        context.DrawBatched(sprite, sprite.Bounds, color.WithAlpha(color.A * emitter.AlphaOverLife.At(life)), emitter.Blend);
+        context.DrawSprite(sprite, sprite.Bounds, color.WithAlpha(color.A * emitter.AlphaOverLife.At(life)), emitter.Blend);
     }
 
     private Matrix3x2 SpaceOf(DrawContext context, Emitter emitter, double birth)
