@@ -10,8 +10,5 @@ internal enum Channel
     MaterialAlpha,
     ScaleX,
     ScaleY,
-    Red,
-    Green,
-    Blue,
     Alpha,
 }

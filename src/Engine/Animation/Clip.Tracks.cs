@@ -30,14 +30,6 @@ public sealed partial record Clip
     /// <summary>Sets the alpha of the target's own material, for overlays that rest at alpha 0.</summary>
     public Clip MaterialAlpha(params ReadOnlySpan<Keyframe> keys) => Drive(Channel.MaterialAlpha, keys);
 
-    /// <summary>Colours that multiply the target's, spread evenly over the clip.</summary>
-    public Clip Tint(params Color[] colors) => Drive(Channel.Red, [.. colors.Select(color => (Keyframe)color.R)])
-        .Drive(Channel.Green, [.. colors.Select(color => (Keyframe)color.G)])
-        .Drive(Channel.Blue, [.. colors.Select(color => (Keyframe)color.B)]);
-
-    /// <summary>A flip-book: the named sprites in turn, each for an equal time.</summary>
-    public Clip Sprites(params string[] names) => Sprites([.. names.Select((name, i) => ((float)i / names.Length, name))]);
-
     /// <summary>Shows each named sprite from its moment on.</summary>
     public Clip Sprites(params (float At, string Name)[] frames) =>
         Drive(Channel.Picture, [.. frames.Select((frame, i) => new Keyframe(frame.At, i, Ease.Step))], [.. frames.Select(frame => frame.Name)]);

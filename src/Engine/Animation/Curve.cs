@@ -14,9 +14,6 @@ public sealed class Curve
         this.ease = ease;
     }
 
-    /// <summary>A curve without keys, which is 0 everywhere.</summary>
-    public static Curve Empty { get; } = new();
-
     /// <summary>The identity from (0, 0) to (1, 1).</summary>
     public static Curve Linear { get; } = new(new CurveKey(0, 0, 0, 1), new CurveKey(1, 1, 1, 0));
 

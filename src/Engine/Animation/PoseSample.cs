@@ -19,7 +19,8 @@ internal struct PoseSample
 
     public readonly float Turn => this[Channel.Turn];
 
-    public readonly Color Tint => new(this[Channel.Red], this[Channel.Green], this[Channel.Blue], Math.Clamp(this[Channel.Alpha], 0, 1));
+    /// <summary>Clips drive opacity alone, so the tint is white at the clip's alpha.</summary>
+    public readonly Color Tint => Color.White.WithAlpha(Math.Clamp(this[Channel.Alpha], 0, 1));
 
     private readonly float this[Channel channel] => values[(int)channel];
 
@@ -59,7 +60,7 @@ internal struct PoseSample
         values[(int)Channel.Turn] = turn;
     }
 
-    /// <summary>Lays a higher layer on top: offsets and turns add up, scales and tints multiply.</summary>
+    /// <summary>Lays a higher layer on top: offsets and turns add up, scales and opacities multiply.</summary>
     public void Stack(in PoseSample layer)
     {
         for (var i = 0; i <= (int)Channel.Alpha; i++)

@@ -28,8 +28,6 @@ public sealed partial class Rig(RigModel model) : Renderer
         remove => completed -= value;
     }
 
-    public RigModel Model => model;
-
     /// <summary>Played when the rig is enabled with nothing else to play; it loops if its clip does.</summary>
     public string? StartWith { get; set; }
 

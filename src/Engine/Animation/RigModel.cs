@@ -18,9 +18,6 @@ public sealed record RigModel
 
     private ImmutableDictionary<string, Clip> Animations { get; init; } = ImmutableDictionary<string, Clip>.Empty;
 
-    private ImmutableDictionary<(string Skin, string Path), string> Skins { get; init; } =
-        ImmutableDictionary<(string, string), string>.Empty;
-
     public RigModel Part(string path, string? sprite = null, float x = 0, float y = 0) =>
         Part(new RigPart(path, sprite) { At = new Vector2(x, y) });
 
@@ -30,12 +27,6 @@ public sealed record RigModel
         (RigPart Part, int Parent)[] joints = [.. Joints, (part, IndexOf(parentPath))];
         return this with { Joints = joints, DrawOrder = [.. Enumerable.Range(1, Joints.Length).OrderBy(i => joints[i].Part.Order)] };
     }
-
-    /// <summary>Other pictures for some parts while the rig wears that skin.</summary>
-    public RigModel Skin(string name, params (string Path, string Sprite)[] pictures) => this with
-    {
-        Skins = Skins.SetItems(pictures.Select(picture => KeyValuePair.Create((name, Joints[IndexOf(picture.Path)].Part.Path), picture.Sprite))),
-    };
 
     /// <summary>Adds an animation of the parts listed so far.</summary>
     public RigModel Animation(string name, Clip clip)
@@ -57,7 +48,7 @@ public sealed record RigModel
 
     internal Sprite? SpriteOf(RigPart part, string? skin, string? animated)
     {
-        var picture = animated ?? (skin is null ? null : Skins.GetValueOrDefault((skin, part.Path))) ?? part.Sprite;
+        var picture = animated ?? part.Sprite;
         return picture is null
             ? null
             : SkinnedSprites.GetOrAdd((picture, skin), static key => Sprite.Named(key.Picture.Replace("{skin}", key.Skin)));

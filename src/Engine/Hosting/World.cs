@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -14,7 +13,6 @@ public sealed class World : IDisposable
     private static World? current;
 
     private readonly StateTable states = new();
-    private readonly ConcurrentQueue<Action> posted = new();
     private bool paused;
 
     /// <summary>Makes an empty world, which becomes the current one of this thread.</summary>
@@ -83,9 +81,6 @@ public sealed class World : IDisposable
     /// <summary>Queues input for the coming steps.</summary>
     public void Post(InputEvent input) => Input.Enqueue(input);
 
-    /// <summary>Runs the action at the start of the next step. The only member that other threads may call.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
-
     /// <summary>Takes the window's size in pixels. An empty size, as of a minimised window, is ignored.</summary>
     public void Resize(int width, int height)
     {
@@ -114,7 +109,6 @@ public sealed class World : IDisposable
         Timeline.Advance();
         (Setup.Clock as ManualClock)?.AdvanceOneStep();
         Input.BeginFrame(Viewport);
-        RunPosted();
         Components.RunStarts();
         State<PointerRouter>().Route(Input);
 
@@ -161,21 +155,6 @@ public sealed class World : IDisposable
         Components.Run(callback);
         Components.RunStarts();
         Routines.Resume(phase, Timeline);
-    }
-
-    private void RunPosted()
-    {
-        for (var due = posted.IsEmpty ? 0 : posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
-        {
-            try
-            {
-                action();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
     }
 
     private static World ThrowNoWorld() => throw new InvalidOperationException("This thread has no world.");
