@@ -3,8 +3,6 @@ namespace Tumblewick.Workshop;
 /// <summary>Plays many stage sources at once, each a number of times, and shows how far it has got.</summary>
 internal sealed class StagePlayer(int runs, int jobs, TextWriter output)
 {
-    public int Runs => runs;
-
     /// <summary>
     /// The attempts at each source, by its stage and its place among that stage's sources. <c>UntilGoal</c> stops an attempt as
     /// a win when the goals are met.

@@ -11,8 +11,6 @@ internal sealed class WinCurve(int runs, IEnumerable<int> movesOfWins)
 
     private readonly int[] wins = [.. movesOfWins.Order()];
 
-    public int Runs => runs;
-
     /// <summary>The percentage of the attempts that won within <paramref name="limit"/> moves.</summary>
     public double RateAt(int limit) => runs == 0 ? 0 : 100.0 * wins.Count(moves => moves <= limit) / runs;
 

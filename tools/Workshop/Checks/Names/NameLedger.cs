@@ -6,8 +6,6 @@ namespace Tumblewick.Workshop;
 /// </summary>
 internal sealed class NameLedger(string kind, IReadOnlyList<Known> offered)
 {
-    public string Kind => kind;
-
     /// <summary>Asks that must be met: a missing one is a fault.</summary>
     public List<Ask> Required { get; } = [];
 

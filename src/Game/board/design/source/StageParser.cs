@@ -45,11 +45,6 @@ public static partial class StageParser
         return source;
     }
 
-    /// <summary>Reads a source file, whose name gives the stage's number.</summary>
-    /// <exception cref="StageSourceException">The name is no number, or the text can't be read.</exception>
-    public static StageSource ParseFile(string path) =>
-        Parse(File.ReadAllText(path), NumberOf(Path.GetFileName(path)) ?? throw new StageSourceException(1, NamingRule));
-
     /// <summary>The stage's number from a source's file name such as "007.stage"; null for any other name.</summary>
     public static int? NumberOf(string fileName) =>
         FileName().Match(fileName) is { Success: true } name ? int.Parse(name.Groups[1].ValueSpan, CultureInfo.InvariantCulture) : null;

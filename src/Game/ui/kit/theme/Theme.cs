@@ -11,8 +11,6 @@ public static class Theme
     /// <summary>Stresses a word or a number on cream.</summary>
     public static Color Accent { get; } = Color.Hex(0xB01A4C);
 
-    public static Color Cream { get; } = Color.Hex(0xFFF3DA);
-
     public static Color Gold { get; } = Color.Hex(0xFFE04A);
 
     /// <summary>White and outlined, on one line: readable on anything.</summary>
