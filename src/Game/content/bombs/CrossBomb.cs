@@ -45,15 +45,7 @@ public partial class CrossBomb : IChip, IColored, IBomb, INeedToBeSetup
     public int destroyReward => 3;
 
     /// <summary>The flagged directions, from the top clockwise.</summary>
-    public IEnumerable<Side> Sides()
-    {
-        (bool Flag, Side Side)[] flags =
-        [
-            (top, Side.Top), (topRight, Side.TopRight), (right, Side.Right), (bottomRight, Side.BottomRight),
-            (bottom, Side.Bottom), (bottomLeft, Side.BottomLeft), (left, Side.Left), (topLeft, Side.TopLeft),
-        ];
-        return flags.Where(flag => flag.Flag).Select(flag => flag.Side);
-    }
+    public IEnumerable<Side> Sides() => Utils.Flagged(top, topRight, right, bottomRight, bottom, bottomLeft, left, topLeft);
 
     public void Explode() => BombKit.Explode(this);
 

@@ -33,15 +33,7 @@ public sealed class CrossExplosionMix : IChipMix
 
     public ItemColor color { get; private set; } = ItemColor.Unknown;
 
-    public IEnumerable<Side> Sides()
-    {
-        (bool Flag, Side Side)[] flags =
-        [
-            (top, Side.Top), (topRight, Side.TopRight), (right, Side.Right), (bottomRight, Side.BottomRight),
-            (bottom, Side.Bottom), (bottomLeft, Side.BottomLeft), (left, Side.Left), (topLeft, Side.TopLeft),
-        ];
-        return flags.Where(flag => flag.Flag).Select(flag => flag.Side);
-    }
+    public IEnumerable<Side> Sides() => Utils.Flagged(top, topRight, right, bottomRight, bottom, bottomLeft, left, topLeft);
 
     public override void Prepare(IChip firstChip, IChip secondChip)
     {

@@ -47,6 +47,18 @@ public static partial class Utils
 
     public static float Sin(this Side side) => side.Y() * (side.IsStraight() ? 1 : DiagonalComponent);
 
+    /// <summary>The directions whose flag is set, from the top clockwise, as a line blast's flags name them.</summary>
+    public static IEnumerable<Side> Flagged(
+        bool top, bool topRight, bool right, bool bottomRight, bool bottom, bool bottomLeft, bool left, bool topLeft)
+    {
+        (bool Flag, Side Side)[] flags =
+        [
+            (top, Side.Top), (topRight, Side.TopRight), (right, Side.Right), (bottomRight, Side.BottomRight),
+            (bottom, Side.Bottom), (bottomLeft, Side.BottomLeft), (left, Side.Left), (topLeft, Side.TopLeft),
+        ];
+        return flags.Where(flag => flag.Flag).Select(flag => flag.Side);
+    }
+
     /// <summary>The horizontal part of a direction, or <see cref="Side.Null"/>.</summary>
     public static Side Horizontal(this Side side) => side.X() switch { 1 => Side.Right, -1 => Side.Left, _ => Side.Null };
 
