@@ -37,12 +37,7 @@ public sealed class BalloonEffect : GameEffect
     public static BalloonEffect ShowEffect(Vector2 position, ItemColor color)
     {
         ObjectPoolLoad();
-        var effect = Pools.Take(objectname)!.Require<BalloonEffect>();
-        effect.Owner.Position = position;
-        effect.Initialize();
-        IEffect.JoinBoard(effect.Owner);
-        effect.Owner.LocalScale = Vector2.One;
-        effect.SetColor(color);
+        var effect = Take<BalloonEffect>(objectname, position, color);
         effect.Owner.Get<ContentSound>().OrNull()?.Play(AwaySound);
         return effect;
     }

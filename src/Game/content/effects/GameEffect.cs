@@ -35,6 +35,19 @@ public class GameEffect : Component
 
     protected override void OnCreate() => Initialize();
 
+    /// <summary>Takes an effect from a pool that exists, sets it up at the position in the board's folder and paints it.</summary>
+    protected static T Take<T>(string pool, Vector2 position, ItemColor color)
+        where T : GameEffect
+    {
+        var effect = Pools.Take(pool)!.Require<T>();
+        effect.Owner.Position = position;
+        effect.Initialize();
+        IEffect.JoinBoard(effect.Owner);
+        effect.Owner.LocalScale = Vector2.One;
+        effect.SetColor(color);
+        return effect;
+    }
+
     protected override void Update()
     {
         if (!IsComplete())

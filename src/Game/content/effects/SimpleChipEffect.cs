@@ -33,12 +33,7 @@ public class SimpleChipEffect : GameEffect
     private static void Show(Vector2 position, ItemColor color, Func<SimpleChipEffect, string> animation)
     {
         ObjectPoolLoad();
-        var effect = Pools.Take(objectname)!.Require<SimpleChipEffect>();
-        effect.Owner.Position = position;
-        effect.Initialize();
-        IEffect.JoinBoard(effect.Owner);
-        effect.Owner.LocalScale = Vector2.One;
-        effect.SetColor(color);
+        var effect = Take<SimpleChipEffect>(objectname, position, color);
         effect.SpineAnimationPlay(animation(effect));
         PlaySFX();
     }
