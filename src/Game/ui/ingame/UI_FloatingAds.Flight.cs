@@ -27,8 +27,7 @@ public sealed partial class UI_FloatingAds
         adsData = Table_adsreward_database.Data.GetValueOrDefault(RewardRow);
         if (adsData is not null)
         {
-            imgReward.Sprite = DataTableUtill.Icon(adsData.reward_type);
-            txtReward.Value = string.Create(CultureInfo.InvariantCulture, $"x{adsData.reward_Count}");
+            uIAdsBubble.SetReward(adsData.reward_type, adsData.reward_Count);
         }
     }
 
@@ -51,7 +50,7 @@ public sealed partial class UI_FloatingAds
         if (State == eState.ToGoal)
         {
             SetState(eState.WaitClick);
-            goBubble.SetActive(true);
+            uIAdsBubble.Owner.SetActive(true);
             return;
         }
 

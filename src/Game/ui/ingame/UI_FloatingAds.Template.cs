@@ -18,11 +18,8 @@ public sealed partial class UI_FloatingAds
         var box = layer.Group("goBox", 180, 252).Hidden();
         box.Picture("Parcel", "lobby/parcel", 180, 252).Owner.Add(new ClipPlayer(Sway));
         box.Badge("Video", "", Tone.Blue, 70, 70).At(Anchor.BottomRight, 0, 10).Face.Icon("Icon", Glyphs.Video, 44);
-        var bubble = box.Bubble("goBubble", "", 230, 110).At(Anchor.Top, 60, 70);
-        bubble.Face.Owner.Add(new ClipPlayer(Motion.Breathe));
-        var icon = bubble.Face.Icon("imgReward", null, 76).At(Anchor.Left, 50, 6);
-        bubble.Label.Style = Theme.Heading.Sized(46);
-        bubble.Label.Owner.Stretched(96, 10, 18, 18);
+        var bubble = UI_AdsBubble.Build(box).At(Anchor.Top, 60, 70);
+        bubble.Owner.Add(new ClipPlayer(Motion.Breathe));
 
         var ads = layer.Add(new UI_FloatingAds
         {
@@ -30,9 +27,7 @@ public sealed partial class UI_FloatingAds
             tfRotationRightPoints = right,
             tfGoal = goal,
             goBox = box,
-            goBubble = bubble.Face.Owner,
-            imgReward = icon,
-            txtReward = bubble.Label,
+            uIAdsBubble = bubble,
         });
         box.Clickable(ads.OnBtnClick);
         return ads;

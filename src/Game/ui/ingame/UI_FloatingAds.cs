@@ -33,11 +33,8 @@ public sealed partial class UI_FloatingAds : Component, IEventListener
 
     public required SceneObject goBox { get; init; }
 
-    public required SceneObject goBubble { get; init; }
-
-    public required Image imgReward { get; init; }
-
-    public required Text txtReward { get; init; }
+    /// <summary>The reward, shown once the parcel has reached its goal.</summary>
+    public required UI_AdsBubble uIAdsBubble { get; init; }
 
     public eState State { get; private set; }
 
@@ -54,14 +51,14 @@ public sealed partial class UI_FloatingAds : Component, IEventListener
     public void Stop()
     {
         goBox.SetActive(false);
-        goBubble.SetActive(false);
+        uIAdsBubble.Owner.SetActive(false);
         SetState(eState.Wait);
     }
 
     public void Begin()
     {
         goBox.SetActive(true);
-        goBubble.SetActive(false);
+        uIAdsBubble.Owner.SetActive(false);
         bounceCount = 0;
         SetState(eState.Flying);
         isLeft = Rng.Cosmetic.Range(0, 2) == 0;

@@ -58,7 +58,7 @@ public sealed class FloatingAdTests : IDisposable
 
         world.Run(5.1);
         Assert.Equal(UI_FloatingAds.eState.WaitClick, Ads.State);
-        Assert.True(Ads.goBubble.IsActive);
+        Assert.True(Ads.uIAdsBubble.Owner.IsActive);
         var character = UITemplate<GameUI>.Get.CurrentUI!.Owner.Find("spineCharacter")!;
         Assert.False(character.IsActive);
 
