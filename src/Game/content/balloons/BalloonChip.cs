@@ -40,12 +40,12 @@ public sealed partial class BalloonChip : IChip, IColored, IDestroyable, INeedTo
 
     public IEnumerator Destroying()
     {
-        ChipRules.Score(this, "GM_Balloon");
+        this.Score("GM_Balloon");
         sound.OrNull()?.Play("Destroying");
         yield return null;
     }
 
-    public override void Serialize(XElement xml) => ChipXml.Write(xml, "color", (int)color);
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)color));
 
     public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadColour(xml, slotContent);
 }

@@ -87,7 +87,7 @@ public sealed partial class AlarmClockChip : IChip, IColored, ICountDown, IDestr
 
     public IEnumerator Destroying()
     {
-        ChipRules.Score(this, "GM_Alarm");
+        this.Score("GM_Alarm");
         animator.OrNull()?.Play("Destroying");
         sound.OrNull()?.Play("Destroying");
         yield return null;
@@ -97,15 +97,11 @@ public sealed partial class AlarmClockChip : IChip, IColored, ICountDown, IDestr
 
     public override IEnumerable<string> GetSoundNames() => ["Action", .. base.GetSoundNames()];
 
-    public override void Serialize(XElement xml)
-    {
-        ChipXml.Write(xml, "color", (int)color);
-        ChipXml.Write(xml, "countdown", countdown);
-    }
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)color), ("countdown", countdown));
 
     public override void Deserialize(XElement xml, SlotContent slotContent)
     {
         ChipXml.ReadColour(xml, slotContent);
-        ChipXml.ReadNumber(xml, slotContent, "countdown");
+        slotContent.Read(xml, "countdown");
     }
 }

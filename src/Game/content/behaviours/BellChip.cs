@@ -21,7 +21,7 @@ public sealed class BellChip : IChip, IDestroyable, IGeneratedWithProbability
 
     public IEnumerator Destroying()
     {
-        ChipRules.Score(this, "GM_Bell");
+        this.Score("GM_Bell");
         sound.OrNull()?.Play("Destroying");
         SpineAnimation(SlotContentAnimation.Destroying, false);
         animator.OrNull()?.Play("Destroying");
@@ -38,12 +38,7 @@ public sealed class BellChip : IChip, IDestroyable, IGeneratedWithProbability
 
     private void OnNeighbourDestroying(ISlotContent content)
     {
-        if (destroying || ChipRules.IsCovered(this) || content == this)
-        {
-            return;
-        }
-
-        if (ChipRules.WasMatched(content) && content is IChip and not StoneChip && ChipRules.Distance(this, content) <= 1)
+        if (!destroying && !ChipRules.IsCovered(this) && content is IChip and not StoneChip && this.IsMatchBeside(content))
         {
             slot!.Hit(null);
         }

@@ -68,7 +68,7 @@ public sealed class ChangeChip : IChip, IColored, IColored2, IDefaultSlotContent
 
     public IEnumerator Destroying()
     {
-        ChipRules.Score(this, "GM_Change");
+        this.Score("GM_Change");
         animator.OrNull()?.Play("Destroying");
         sound.OrNull()?.Play("Destroying");
         yield break;
@@ -76,11 +76,7 @@ public sealed class ChangeChip : IChip, IColored, IColored2, IDefaultSlotContent
 
     public override IEnumerable<string> GetSoundNames() => ["Change", .. base.GetSoundNames()];
 
-    public override void Serialize(XElement xml)
-    {
-        ChipXml.Write(xml, "color", (int)color);
-        ChipXml.Write(xml, "color2", (int)color2);
-    }
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)color), ("color2", (int)color2));
 
     public override void Deserialize(XElement xml, SlotContent slotContent)
     {

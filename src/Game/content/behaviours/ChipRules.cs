@@ -1,6 +1,6 @@
 namespace Tumblewick.Content;
 
-/// <summary>What the chips with a behaviour of their own ask of the board and the stage alike.</summary>
+/// <summary>What the board objects with a behaviour of their own ask of the board and the stage alike.</summary>
 internal static class ChipRules
 {
     /// <summary>A colour of the stage at random; any fruit away from a stage.</summary>
@@ -19,13 +19,9 @@ internal static class ChipRules
     /// <summary>Whether a content whose destruction begins was hit by a match.</summary>
     public static bool WasMatched(ISlotContent content) => content.context is { reason: HitReason.Matching };
 
-    /// <summary>Four-side distance between the slots of two contents; large when either lies in none.</summary>
-    public static int Distance(ISlotContent a, ISlotContent b) =>
-        a.slot.IsAlive() && b.slot.IsAlive() ? a.slot.position.FourSideDistanceTo(b.slot.position) : int.MaxValue;
-
-    /// <summary>Scores a destroyed content by its code at its slot.</summary>
-    public static void Score(ISlotContent content, string code, bool direct = false) =>
-        SessionInfo.current?.AddScorePoint(content.slot, code, content.Owner.Name, direct);
+    /// <summary>Scores a destroyed content by its code in its cell.</summary>
+    public static void Score(this ISlotContent content, string code, bool direct = false) =>
+        SessionInfo.current?.AddScorePoint(content.slot.OrNull(), code, content.Owner.Name, direct);
 
     /// <summary>The value of a design generator's switch for a kind in that slot; 0 when there is no generator or no switch.</summary>
     public static int GeneratorSwitch(SlotSettings slot, string kind)

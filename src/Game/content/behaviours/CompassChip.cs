@@ -51,7 +51,7 @@ public sealed class CompassChip : IChip, IDestroyable, INeedToBeSetup
 
     public IEnumerator Destroying()
     {
-        ChipRules.Score(this, "GM_Compass");
+        this.Score("GM_Compass");
         sound.OrNull()?.Play("Destroying");
         animator.OrNull()?.Play("Destroying");
         yield break;
@@ -77,9 +77,9 @@ public sealed class CompassChip : IChip, IDestroyable, INeedToBeSetup
     }
 
     /// <summary>The way it points, which every move turns, so that a resumed stage keeps it.</summary>
-    public override void Serialize(XElement xml) => ChipXml.Write(xml, SideKey, (int)side);
+    public override void Serialize(XElement xml) => xml.Write((SideKey, (int)side));
 
-    public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadNumber(xml, slotContent, SideKey);
+    public override void Deserialize(XElement xml, SlotContent slotContent) => slotContent.Read(xml, SideKey);
 
     /// <summary>Turns the needle the shorter way over <see cref="_maxFrame"/> frames and more.</summary>
     private IEnumerator CompassAction(float from, float to)

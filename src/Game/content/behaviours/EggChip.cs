@@ -18,7 +18,7 @@ public sealed partial class EggChip : IChip, IColored, IDestroyable, IDefaultSlo
 
     public IEnumerator Destroying()
     {
-        ChipRules.Score(this, "GM_Egg");
+        this.Score("GM_Egg");
         animator.OrNull()?.Play("Destroying");
         sound.OrNull()?.Play("Destroying");
         yield break;
@@ -30,7 +30,7 @@ public sealed partial class EggChip : IChip, IColored, IDestroyable, IDefaultSlo
         GetContainContent();
     }
 
-    public override void Serialize(XElement xml) => ChipXml.Write(xml, "color", (int)color);
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)color));
 
     public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadColour(xml, slotContent);
 }

@@ -43,7 +43,7 @@ public sealed class IngredientChip : IChip, IDestroyable, IGeneratedWithConditio
             lastDestroyDate = session.rule.matchDate;
         }
 
-        ChipRules.Score(this, "GM_Pen", direct: true);
+        this.Score("GM_Pen", direct: true);
         sound.OrNull()?.Play("Destroying");
         yield return animator.IsAlive() ? animator.PlayAndWait("Destroying") : null;
     }

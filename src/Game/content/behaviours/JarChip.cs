@@ -110,7 +110,7 @@ public sealed class JarChip : IChip, IDestroyable, IFillable, INeedToBeSetup
     public IEnumerator Destroying()
     {
         sound.OrNull()?.Play("Destroying");
-        ChipRules.Score(this, "GM_Jar");
+        this.Score("GM_Jar");
         animator.OrNull()?.Play("Destroying");
         yield break;
     }
@@ -122,21 +122,20 @@ public sealed class JarChip : IChip, IDestroyable, IFillable, INeedToBeSetup
     /// <summary>The size, and for a filled jar its juice and fill, so that a resumed stage keeps what the player poured.</summary>
     public override void Serialize(XElement xml)
     {
-        ChipXml.Write(xml, "max", max);
+        xml.Write(("max", max));
         if (!isEmpty)
         {
-            ChipXml.Write(xml, JuiceKey, (int)color);
-            ChipXml.Write(xml, CountKey, count);
+            xml.Write((JuiceKey, (int)color), (CountKey, count));
         }
     }
 
     public override void Deserialize(XElement xml, SlotContent slotContent)
     {
-        ChipXml.ReadNumber(xml, slotContent, "max");
+        slotContent.Read(xml, "max");
         if (xml.Attribute(JuiceKey) is not null)
         {
             ChipXml.ReadColour(xml, slotContent, JuiceKey);
-            ChipXml.ReadNumber(xml, slotContent, CountKey);
+            slotContent.Read(xml, CountKey);
         }
     }
 
@@ -149,8 +148,7 @@ public sealed class JarChip : IChip, IDestroyable, IFillable, INeedToBeSetup
 
     private void OnNeighbourDestroying(ISlotContent content)
     {
-        if (destroying || content == this || !ChipRules.WasMatched(content) || content is not IColored coloured
-            || ChipRules.Distance(this, content) > 1)
+        if (destroying || content is not IColored coloured || !this.IsMatchBeside(content))
         {
             return;
         }

@@ -34,7 +34,7 @@ public sealed class KeyChip : IChip, IColored, IDestroyable, INeedToBeSetup, IGe
 
     public IEnumerator Destroying()
     {
-        ChipRules.Score(this, "GM_Key");
+        this.Score("GM_Key");
         var flight = 0f;
         foreach (var target in GetTargets())
         {
@@ -58,7 +58,7 @@ public sealed class KeyChip : IChip, IColored, IDestroyable, INeedToBeSetup, IGe
         sound.OrNull()?.Play("Destroying");
     }
 
-    public override void Serialize(XElement xml) => ChipXml.Write(xml, "color", (int)color);
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)color));
 
     public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadColour(xml, slotContent);
 }

@@ -19,11 +19,11 @@ public sealed class LifeBuoyChip : IChip, IColored, IDestroyable, INeedToBeSetup
     {
         sound.OrNull()?.Play("Destroying");
         animator.OrNull()?.Play("Destroying");
-        ChipRules.Score(this, "GM_Tube");
+        this.Score("GM_Tube");
         yield break;
     }
 
-    public override void Serialize(XElement xml) => ChipXml.Write(xml, "color", (int)color);
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)color));
 
     public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadColour(xml, slotContent);
 }

@@ -22,7 +22,7 @@ public class StoneChip : IChip, IDestroyable, IGeneratedWithProbability
     public IEnumerator Destroying()
     {
         sound.OrNull()?.Play("Destroying");
-        ChipRules.Score(this, "GM_Hotdog");
+        this.Score("GM_Hotdog");
         animator.OrNull()?.Play("Destroying");
         yield return null;
     }
@@ -38,12 +38,9 @@ public class StoneChip : IChip, IDestroyable, IGeneratedWithProbability
     /// <summary>A neighbour destroyed by a match breaks the stone; the stone's own hit has no context, so it sets off no other stone.</summary>
     private void OnNeighbourDestroying(ISlotContent content)
     {
-        if (destroying || ChipRules.IsCovered(this) || content == this || !ChipRules.WasMatched(content)
-            || content is StoneChip || content is not IChip || ChipRules.Distance(this, content) > 1)
+        if (!destroying && !ChipRules.IsCovered(this) && content is IChip and not StoneChip && this.IsMatchBeside(content))
         {
-            return;
+            slot!.Hit(null);
         }
-
-        slot!.Hit(null);
     }
 }

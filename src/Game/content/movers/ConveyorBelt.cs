@@ -66,16 +66,11 @@ public sealed partial class ConveyorBelt : ISlotModifier, INeedToBeSetup
         }
     }
 
-    public override void Serialize(XElement xml)
-    {
-        ChipXml.Write(xml, "Direction", (int)MoveSide);
-        ChipXml.Write(xml, "Starting", IsStarting ? 1 : 0);
-    }
+    public override void Serialize(XElement xml) => xml.Write(("Direction", (int)MoveSide), ("Starting", IsStarting ? 1 : 0));
 
     public override void Deserialize(XElement xml, SlotContent slotContent)
     {
-        slotContent["Direction"].Int = ChipXml.Read(xml, "Direction");
-        slotContent["Starting"].Int = ChipXml.Read(xml, "Starting");
+        slotContent.Read(xml, "Direction", "Starting");
     }
 
     private void Turn(float angle, int flip)
