@@ -4,7 +4,7 @@ public sealed partial class Rig
 {
     private (Matrix3x2 Transform, Color Tint, string? Picture)[]? placed;
 
-    /// <summary>Chooses among the model's skins, and fills in "{skin}" in the names of its pictures.</summary>
+    /// <summary>Fills in "{skin}" in the names of the parts' pictures.</summary>
     public string? Skin { get; set; }
 
     public Color Color { get; set; } = Color.White;

@@ -3,7 +3,7 @@ using System.Collections.Immutable;
 
 namespace Tumblewick.Engine;
 
-/// <summary>The parts, skins and named animations of a <see cref="Rig"/>. Immutable: keep one in a static field and share it.</summary>
+/// <summary>The parts and named animations of a <see cref="Rig"/>. Immutable: keep one in a static field and share it.</summary>
 public sealed record RigModel
 {
     private static readonly ConcurrentDictionary<(string Picture, string? Skin), Sprite> SkinnedSprites = new();
