@@ -4,15 +4,9 @@ namespace Tumblewick.Play;
 /// A booster's button on the stage screen: it shows the count, or a badge to buy more, or a lock until the booster's stage. A press
 /// chooses the booster, and a second press of the lit button takes the choice back while the booster still waits for its slot.
 /// </summary>
-public sealed partial class UI_IngameBoosterButton : Component, IEventListener
+public sealed partial class UI_IngameBoosterButton : BoosterStockButton, IEventListener
 {
-    private static readonly Color Disabled = new(0.5f, 0.5f, 0.5f, 0.5f);
-
-    public eItemType eItemType { get; init; }
-
     public required Button button { get; init; }
-
-    public required Image imgIcon { get; init; }
 
     public required SceneObject imgLocked { get; init; }
 
@@ -24,28 +18,20 @@ public sealed partial class UI_IngameBoosterButton : Component, IEventListener
 
     public required SceneObject imgHide { get; init; }
 
-    public required Text txtCount { get; init; }
-
     public required TweenScale HighlightAni { get; init; }
 
     /// <summary>The booster that the button runs; the glove's button has none, since the glove is a flag of the session.</summary>
     public IBooster? booster { get; init; }
 
-    public Color disableColor { get; init; } = Disabled;
-
     public bool isHighlight { get; private set; }
 
-    public int ItemCount { get; private set; }
+    protected override SceneObject LockMark => imgLocked;
 
-    public bool isLock { get; private set; }
+    protected override SceneObject MoreMark => imgMore;
 
-    public void Refresh()
-    {
-        imgIcon.Sprite = DataTableUtill.Icon(eItemType);
-        ItemCount = UserData.Current.GetItem(eItemType);
-        LockBootser();
-        txtCount.Value = ItemCount.ToString(CultureInfo.InvariantCulture);
-    }
+    protected override SceneObject AmountMark => imgAmount;
+
+    public void Refresh() => ShowStock();
 
     public void EventListener(EventMessege message)
     {
@@ -92,24 +78,10 @@ public sealed partial class UI_IngameBoosterButton : Component, IEventListener
         button.Interactable = true;
     }
 
-    /// <summary>Locked while the next stage to play comes before the booster's first stage.</summary>
-    public void LockBootser() => ShowLock(UserData.Current.GetLastStage() + 1 < DataTableUtill.UnlockStage(eItemType));
-
-    public void ShowLock(bool isLock)
-    {
-        this.isLock = isLock;
-        imgLocked.SetActive(isLock);
-        imgIcon.Color = isLock ? disableColor : Color.White;
-        imgMore.SetActive(!isLock && ItemCount == 0);
-        imgAmount.SetActive(!isLock && ItemCount > 0);
-    }
-
     /// <summary>Shows or hides the lock alone, as a tutorial does; the count and the press are left as they are.</summary>
     public void Lock(bool isLock) => imgLocked.SetActive(isLock);
 
     public void UnLock() => imgLocked.SetActive(false);
-
-    public void OnBnMore() => UI_BuyItem.Show(eItemType);
 
     protected override void OnDestroy() => BoosterButtons.Remove(this);
 }

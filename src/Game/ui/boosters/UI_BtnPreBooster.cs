@@ -4,14 +4,8 @@ namespace Tumblewick.Ui;
 /// A booster to take into the stage, on the stage popup: a press adds it to the items that the stage starts with, or takes it out
 /// again. With none left it offers to buy more; before its first stage it is locked.
 /// </summary>
-public sealed partial class UI_BtnPreBooster : Component, IEventListener
+public sealed partial class UI_BtnPreBooster : BoosterStockButton, IEventListener
 {
-    private static readonly Color Disabled = new(0.5f, 0.5f, 0.5f, 0.5f);
-
-    public eItemType eItemType { get; init; }
-
-    public required Image imgIcon { get; init; }
-
     public required SceneObject goLocked { get; init; }
 
     public required SceneObject goMore { get; init; }
@@ -20,21 +14,16 @@ public sealed partial class UI_BtnPreBooster : Component, IEventListener
 
     public required SceneObject goAmount { get; init; }
 
-    public required Text txtCount { get; init; }
+    protected override SceneObject LockMark => goLocked;
 
-    public Color disableColor { get; init; } = Disabled;
+    protected override SceneObject MoreMark => goMore;
 
-    public int ItemCount { get; private set; }
-
-    public bool isLock { get; private set; }
+    protected override SceneObject AmountMark => goAmount;
 
     public void Refresh()
     {
         UI_ItemLockInfo.Get.OnBtnClick();
-        imgIcon.Sprite = DataTableUtill.Icon(eItemType);
-        ItemCount = UserData.Current.GetItem(eItemType);
-        LockBootser();
-        txtCount.Value = ItemCount.ToString(CultureInfo.InvariantCulture);
+        ShowStock();
         goCheck.SetActive(SessionAssistant.main.IsAlive() && SessionAssistant.main.PreBoosterItemList.Contains(eItemType));
     }
 
@@ -72,25 +61,12 @@ public sealed partial class UI_BtnPreBooster : Component, IEventListener
         }
     }
 
-    public void OnBnMore() => UI_BuyItem.Show(eItemType);
-
     public void EventListener(EventMessege message)
     {
         if (message.EventName == MessegeString.event_RefreshItem)
         {
             Refresh();
         }
-    }
-
-    public void LockBootser() => ShowLock(UserData.Current.GetLastStage() + 1 < DataTableUtill.UnlockStage(eItemType));
-
-    public void ShowLock(bool isLock)
-    {
-        this.isLock = isLock;
-        goLocked.SetActive(isLock);
-        imgIcon.Color = isLock ? disableColor : Color.White;
-        goMore.SetActive(!isLock && ItemCount == 0);
-        goAmount.SetActive(!isLock && ItemCount > 0);
     }
 
     protected override void OnEnable() => Refresh();
