@@ -40,12 +40,7 @@ public sealed class SnapshotTests
     public void A_stored_snapshot_loads_only_while_its_checksum_holds()
     {
         using var host = new HeadlessHost();
-        host.World.Enter();
-        StageSubject.From(null, new FileInfo(Path.Combine(Folder, "blocks.stage"))).Install();
-        AutoPlay.Prepare();
-        AutoPlay.Begin(1);
-        host.RunUntil(() => AutoPlay.Mode == nameof(PlayingMode.Wait), seconds: 60);
-        var session = SessionInfo.current!;
+        var session = WaitingOnBlocks(host);
 
         session.settings.allowsToSave = false;
         session.Save(force: false);
@@ -66,12 +61,7 @@ public sealed class SnapshotTests
     public void A_snapshot_that_cannot_be_read_gives_no_session_and_the_mask_comes_back_entry_by_entry()
     {
         using var host = new HeadlessHost();
-        host.World.Enter();
-        StageSubject.From(null, new FileInfo(Path.Combine(Folder, "blocks.stage"))).Install();
-        AutoPlay.Prepare();
-        AutoPlay.Begin(1);
-        host.RunUntil(() => AutoPlay.Mode == nameof(PlayingMode.Wait), seconds: 60);
-        var text = SessionInfo.current!.ToXml();
+        var text = WaitingOnBlocks(host).ToXml();
         var mask = System.Text.RegularExpressions.Regex.Match(text, "color_mask=\"([^\"]*)\"").Groups[1].Value;
         SessionAssistant.main.Quit();
 
@@ -96,6 +86,17 @@ public sealed class SnapshotTests
         Assert.NotNull(restored);
         Assert.Equal([(ItemColor.Red, ItemColor.Yellow), (ItemColor.Green, ItemColor.Red), (ItemColor.Blue, ItemColor.Purple)],
             restored.colorMask.Select(entry => (entry.Key, entry.Value)));
+    }
+
+    /// <summary>The showcase of blocks, played by the automatic player until it first waits for a move.</summary>
+    private static SessionInfo WaitingOnBlocks(HeadlessHost host)
+    {
+        host.World.Enter();
+        StageSubject.From(null, new FileInfo(Path.Combine(Folder, "blocks.stage"))).Install();
+        AutoPlay.Prepare();
+        AutoPlay.Begin(1);
+        host.RunUntil(() => AutoPlay.Mode == nameof(PlayingMode.Wait), seconds: 60);
+        return SessionInfo.current!;
     }
 
     private static string Counts(SessionInfo session) => string.Join(" ", session.GetGoals().Select(goal => goal.Count()));
