@@ -68,7 +68,7 @@ public sealed partial class ColorBoxBlock : IBlock, IDestroyable, ILayered, INee
 
     public override void Deserialize(XElement xml, SlotContent slotContent)
     {
-        slotContent["color"].ItemColor = (ItemColor)int.Parse((string?)xml.Attribute("color") ?? "0", CultureInfo.InvariantCulture);
+        ChipXml.ReadColour(xml, slotContent);
         slotContent.Read(xml, "layer");
     }
 

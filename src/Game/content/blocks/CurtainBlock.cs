@@ -96,7 +96,7 @@ public sealed partial class CurtainBlock : IBigBlock, IDestroyable, INeedToBeSet
     public override void Deserialize(XElement xml, SlotContent slotContent)
     {
         slotContent.Read(xml, "count");
-        slotContent["color"].ItemColor = (ItemColor)int.Parse((string?)xml.Attribute("color") ?? "0", CultureInfo.InvariantCulture);
+        ChipXml.ReadColour(xml, slotContent);
     }
 
     private void ShowCount(int shown)

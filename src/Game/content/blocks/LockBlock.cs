@@ -123,7 +123,7 @@ public sealed partial class LockBlock : IBlock, ILayered, ISounded, IColored, ID
 
     public override void Deserialize(XElement xml, SlotContent slotContent)
     {
-        slotContent["color"].ItemColor = (ItemColor)int.Parse((string?)xml.Attribute("color") ?? "0", CultureInfo.InvariantCulture);
+        ChipXml.ReadColour(xml, slotContent);
         slotContent.Read(xml, "layer");
     }
 

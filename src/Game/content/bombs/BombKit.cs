@@ -1,19 +1,12 @@
-using System.Xml.Linq;
-
 namespace Tumblewick.Content;
 
-/// <summary>What the special chips share: their colour, their gauge report, their carpet and their place in a stage snapshot.</summary>
+/// <summary>What the special chips share: their colour, their gauge report, their carpet and how they go off.</summary>
 internal static class BombKit
 {
     private const string CarpetName = "CarpetTile";
 
     /// <summary>A physical colour stays, as when a match painted the new chip; anything else becomes a colour of the stage.</summary>
-    public static ItemColor Settled(ItemColor color) => color.IsPhysicalColor() ? color : AnyStageColor();
-
-    public static ItemColor AnyStageColor() =>
-        SessionInfo.current is { colorMask.Count: > 0 } session
-            ? Rng.Play.Pick(session.colorMask.Values.ToList())
-            : Rng.Play.Pick(ItemColorUtils.physiscalColors);
+    public static ItemColor Settled(ItemColor color) => color.IsPhysicalColor() ? color : ChipRules.StageColour();
 
     /// <summary>Reports a special chip's gauge points when it has any.</summary>
     public static void ReportGauge(ILiveContentUtill content)
@@ -28,12 +21,6 @@ internal static class BombKit
     public static bool HasCarpet(Slot? slot) => slot.IsAlive() && slot.CheckModifier(modifier => modifier.Owner.Name == CarpetName);
 
     public static bool HasCarpet(int2 position) => HasCarpet(Slot.allActive.GetValueOrDefault(position));
-
-    public static void WriteColor(XElement xml, ItemColor color) =>
-        xml.SetAttributeValue("color", ((int)color).ToString(CultureInfo.InvariantCulture));
-
-    public static void ReadColor(XElement xml, SlotContent content) =>
-        content["color"].ItemColor = (ItemColor)int.Parse((string?)xml.Attribute("color") ?? "0", CultureInfo.InvariantCulture);
 
     /// <summary>Sets a chip off where it lies: its cell takes the hit, and the chip too when it has left the cell.</summary>
     public static void Explode(IChip bomb)

@@ -16,7 +16,7 @@ public class ColoredNodeBomb : NodeBomb, IColored, INeedToBeSetup
     /// <summary>Keeps a colour of the stage; any other gives way to one of them.</summary>
     public void OnSetup(Slot slot) => Repaint(this, BombKit.Settled(color));
 
-    public override void Serialize(XElement xml) => BombKit.WriteColor(xml, color);
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)color));
 
-    public override void Deserialize(XElement xml, SlotContent slotContent) => BombKit.ReadColor(xml, slotContent);
+    public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadColour(xml, slotContent);
 }

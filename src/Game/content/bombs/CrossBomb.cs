@@ -103,9 +103,9 @@ public partial class CrossBomb : IChip, IColored, IBomb, INeedToBeSetup
 
     public void OnSetup(Slot slot) => Repaint(this, BombKit.Settled(color));
 
-    public override void Serialize(XElement xml) => BombKit.WriteColor(xml, color);
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)color));
 
-    public override void Deserialize(XElement xml, SlotContent slotContent) => BombKit.ReadColor(xml, slotContent);
+    public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadColour(xml, slotContent);
 
     private static bool HoldsBell(int2 cell) => Slot.allActive.GetValueOrDefault(cell) is { } slot && slot.chip is BellChip;
 }

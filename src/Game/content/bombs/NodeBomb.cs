@@ -84,7 +84,7 @@ public partial class NodeBomb : IChip, IBomb, IMixable
         if (!chosen.IsPhysicalColor())
         {
             var painted = Slot.allActive.Values.Where(cell => cell.GetCurrentContent() is IColored { color: var c } && c.IsPhysicalColor()).ToList();
-            chosen = painted.Count > 0 ? ((IColored)Rng.Play.Pick(painted).GetCurrentContent()!).color : BombKit.AnyStageColor();
+            chosen = painted.Count > 0 ? ((IColored)Rng.Play.Pick(painted).GetCurrentContent()!).color : ChipRules.StageColour();
         }
 
         return chosen;

@@ -29,7 +29,7 @@ public class NodeGrayBomb : NodeBomb, IColored, INeedToBeSetup
 
     public void OnSetup(Slot slot) => Repaint(this, BombKit.Settled(targetColor_t));
 
-    public override void Serialize(XElement xml) => BombKit.WriteColor(xml, targetColor_t);
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)targetColor_t));
 
-    public override void Deserialize(XElement xml, SlotContent slotContent) => BombKit.ReadColor(xml, slotContent);
+    public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadColour(xml, slotContent);
 }

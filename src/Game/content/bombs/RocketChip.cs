@@ -90,9 +90,9 @@ public partial class RocketChip : IChip, IBomb, IColored, INeedToBeSetup, IMixab
 
     public void OnSetup(Slot slot) => Repaint(this, BombKit.Settled(color));
 
-    public override void Serialize(XElement xml) => BombKit.WriteColor(xml, color);
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)color));
 
-    public override void Deserialize(XElement xml, SlotContent slotContent) => BombKit.ReadColor(xml, slotContent);
+    public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadColour(xml, slotContent);
 
     /// <summary>The candidate with the highest score; among equals a random one.</summary>
     internal static Slot? Best(Dictionary<Slot, int> candidates)

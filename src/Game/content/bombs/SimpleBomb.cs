@@ -62,9 +62,9 @@ public class SimpleBomb : IChip, IColored, IBomb, INeedToBeSetup
 
     public void OnSetup(Slot slot) => Repaint(this, BombKit.Settled(color));
 
-    public override void Serialize(XElement xml) => BombKit.WriteColor(xml, color);
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)color));
 
-    public override void Deserialize(XElement xml, SlotContent slotContent) => BombKit.ReadColor(xml, slotContent);
+    public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadColour(xml, slotContent);
 
     /// <summary>The cell under a point of the board, for a bomb that no cell holds any more.</summary>
     internal static int2 Cell(Vector2 point) =>

@@ -83,8 +83,7 @@ public sealed partial class SimpleChip : IChip, IColored, IDestroyable, IDefault
         yield break;
     }
 
-    public override void Serialize(XElement xml) => xml.SetAttributeValue("color", ((int)color).ToString(CultureInfo.InvariantCulture));
+    public override void Serialize(XElement xml) => xml.Write(("color", (int)color));
 
-    public override void Deserialize(XElement xml, SlotContent slotContent) =>
-        slotContent["color"].ItemColor = (ItemColor)int.Parse((string?)xml.Attribute("color") ?? "0", CultureInfo.InvariantCulture);
+    public override void Deserialize(XElement xml, SlotContent slotContent) => ChipXml.ReadColour(xml, slotContent);
 }
