@@ -6,7 +6,6 @@ internal enum Channel
     X,
     Y,
     Turn,
-    Picture,
     MaterialAlpha,
     ScaleX,
     ScaleY,

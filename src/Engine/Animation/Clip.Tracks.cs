@@ -30,16 +30,12 @@ public sealed partial record Clip
     /// <summary>Sets the alpha of the target's own material, for overlays that rest at alpha 0.</summary>
     public Clip MaterialAlpha(params ReadOnlySpan<Keyframe> keys) => Drive(Channel.MaterialAlpha, keys);
 
-    /// <summary>Shows each named sprite from its moment on.</summary>
-    public Clip Sprites(params (float At, string Name)[] frames) =>
-        Drive(Channel.Picture, [.. frames.Select((frame, i) => new Keyframe(frame.At, i, Ease.Step))], [.. frames.Select(frame => frame.Name)]);
-
     /// <summary>Really switches the target object on or off at a moment. For a <see cref="ClipPlayer"/>; rig parts use alpha.</summary>
     public Clip Active(float at, bool active) => Event(at, owner => Target(owner, Path).SetActive(active));
 
     /// <summary>Calls back with the player's object at a moment of each pass. For a <see cref="ClipPlayer"/>.</summary>
     public Clip Event(float at, Action<SceneObject> action) => this with { Cues = InOrder([new Cue(at, action)]) };
 
-    private Clip Drive(Channel channel, ReadOnlySpan<Keyframe> keys, string[]? pictures = null) =>
-        this with { Tracks = [.. Tracks, new Track(Path, channel, Keyframes.Of(keys), pictures)] };
+    private Clip Drive(Channel channel, ReadOnlySpan<Keyframe> keys) =>
+        this with { Tracks = [.. Tracks, new Track(Path, channel, Keyframes.Of(keys))] };
 }

@@ -27,7 +27,6 @@ public sealed partial class ClipPlayer : IPoser
         pose.Rotation += sample.Turn;
         pose.Scale *= sample.Scale;
         pose.Tint *= sample.Tint;
-        pose.Sprite = sample.Picture is null ? pose.Sprite : Sprite.Named(sample.Picture);
         pose.MaterialAlpha = sample.MaterialAlpha ?? pose.MaterialAlpha;
     }
 

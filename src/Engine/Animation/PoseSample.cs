@@ -7,9 +7,6 @@ internal struct PoseSample
 {
     private Values values;
 
-    /// <summary>The sprite that a picture track asks for, by name.</summary>
-    public string? Picture { get; private set; }
-
     /// <summary>The material's alpha, when a track drives it.</summary>
     public float? MaterialAlpha { get; private set; }
 
@@ -42,10 +39,6 @@ internal struct PoseSample
         {
             MaterialAlpha = channel;
         }
-        else if (track.Pictures is not null && weight >= 0.5f)
-        {
-            Picture = track.Pictures[(int)value];
-        }
     }
 
     /// <summary>Steps back towards an earlier pose: all the way at weight 0, not at all at 1. Turns take the short way.</summary>
@@ -68,7 +61,6 @@ internal struct PoseSample
             values[i] = i < (int)Channel.ScaleX ? values[i] + layer.values[i] : values[i] * layer.values[i];
         }
 
-        Picture = layer.Picture ?? Picture;
         MaterialAlpha = layer.MaterialAlpha ?? MaterialAlpha;
     }
 

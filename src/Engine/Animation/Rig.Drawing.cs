@@ -2,7 +2,7 @@ namespace Tumblewick.Engine;
 
 public sealed partial class Rig
 {
-    private (Matrix3x2 Transform, Color Tint, string? Picture)[]? placed;
+    private (Matrix3x2 Transform, Color Tint)[]? placed;
 
     /// <summary>Fills in "{skin}" in the names of the parts' pictures.</summary>
     public string? Skin { get; set; }
@@ -15,23 +15,23 @@ public sealed partial class Rig
     public override void Draw(DrawContext context)
     {
         var joints = model.Joints;
-        placed ??= new (Matrix3x2, Color, string?)[joints.Length];
+        placed ??= new (Matrix3x2, Color)[joints.Length];
         var now = Now;
         CatchUp();
         for (var i = 0; i < joints.Length; i++)
         {
             var (part, parent) = joints[i];
             var pose = PoseOf(part, now);
-            var (above, tint, _) = parent < 0 ? (context.PixelsToWorld, Color, null) : placed[parent];
+            var (above, tint) = parent < 0 ? (context.PixelsToWorld, Color) : placed[parent];
             var local = Maths.Transform(part.At + pose.Offset, part.Turn + pose.Turn, part.Scale * pose.Scale);
-            placed[i] = (local * above, tint * pose.Tint, pose.Picture);
+            placed[i] = (local * above, tint * pose.Tint);
         }
 
         foreach (var i in model.DrawOrder)
         {
             var part = joints[i].Part;
-            var (transform, tint, picture) = placed[i];
-            if (tint.A > 0 && model.SpriteOf(part, Skin, picture) is { } sprite)
+            var (transform, tint) = placed[i];
+            if (tint.A > 0 && model.SpriteOf(part, Skin) is { } sprite)
             {
                 context.SetTransform(transform);
                 context.DrawSprite(sprite, Box.FromPivot(part.Pivot ?? sprite.Pivot, sprite.Size), tint * part.Color, part.Blend);

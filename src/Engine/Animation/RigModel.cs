@@ -46,13 +46,9 @@ public sealed record RigModel
 
     public Clip? Find(string? name) => name is null ? null : Animations.GetValueOrDefault(name);
 
-    internal Sprite? SpriteOf(RigPart part, string? skin, string? animated)
-    {
-        var picture = animated ?? part.Sprite;
-        return picture is null
-            ? null
-            : SkinnedSprites.GetOrAdd((picture, skin), static key => Sprite.Named(key.Picture.Replace("{skin}", key.Skin)));
-    }
+    internal Sprite? SpriteOf(RigPart part, string? skin) => part.Sprite is not { } picture
+        ? null
+        : SkinnedSprites.GetOrAdd((picture, skin), static key => Sprite.Named(key.Picture.Replace("{skin}", key.Skin)));
 
     private int IndexOf(string path) => Array.FindIndex(Joints, joint => joint.Part.Path == path) is var index and >= 0
         ? index
