@@ -48,7 +48,7 @@ public sealed class ChangeChip : IChip, IColored, IColored2, IDefaultSlotContent
 
     public void OnSetup(Slot slot)
     {
-        List<ItemColor> colours = SessionInfo.current is { colorMask.Count: > 0 } session ? [.. session.colorMask.Values] : [.. ItemColorUtils.physiscalColors];
+        var colours = ChipRules.StageColours();
         Util.Shuffle(colours);
         Repaint(this, colours[0]);
         color1 = colours[0];

@@ -3,11 +3,12 @@ namespace Tumblewick.Content;
 /// <summary>What the board objects with a behaviour of their own ask of the board and the stage alike.</summary>
 internal static class ChipRules
 {
+    /// <summary>The colours of the stage; every fruit away from a stage.</summary>
+    public static List<ItemColor> StageColours() =>
+        SessionInfo.current is { colorMask.Count: > 0 } session ? [.. session.colorMask.Values] : [.. ItemColorUtils.physiscalColors];
+
     /// <summary>A colour of the stage at random; any fruit away from a stage.</summary>
-    public static ItemColor StageColour() =>
-        SessionInfo.current is { colorMask.Count: > 0 } session
-            ? Rng.Play.Pick(session.colorMask.Values.ToList())
-            : Rng.Play.Pick(ItemColorUtils.physiscalColors);
+    public static ItemColor StageColour() => Rng.Play.Pick(StageColours());
 
     /// <summary>A block lies over the content's slot, so that it stands still and hears nothing beside it.</summary>
     public static bool IsCovered(ISlotContent content) => content.slot.IsAlive() && content.slot.block.IsAlive();
