@@ -51,7 +51,7 @@ public sealed class BakeTests : IDisposable
     {
         for (var attempt = 0; attempt < 24; attempt++)
         {
-            var design = StageParser.Picture("R R * *").ToDesign();
+            var design = BoardPicture.Parse("R R * *").ToDesign();
             (design.number, design.colorCount) = (6, 2);
             design.goals.Add(new LevelGoalInfo(ContentUtill.GetPrefab<ILevelGoal>("StarsGoal")));
             design.slots.Where(slot => slot.position.x < 2).ToList()
@@ -72,7 +72,7 @@ public sealed class BakeTests : IDisposable
         for (var attempt = 0; attempt < 24; attempt++)
         {
             // The pair on the left rules green out; the pearl on the right makes red a line too.
-            var design = StageParser.Picture("G G * R R").ToDesign();
+            var design = BoardPicture.Parse("G G * R R").ToDesign();
             (design.number, design.colorCount) = (6, 3);
             design.goals.Add(new LevelGoalInfo(ContentUtill.GetPrefab<ILevelGoal>("StarsGoal")));
             var pearl = design.slots.Single(slot => slot.position.x == 3);
@@ -91,7 +91,7 @@ public sealed class BakeTests : IDisposable
     [Fact]
     public void Fixed_colours_are_shown_through_the_mask_and_the_played_copy_leaves_the_prepared_design_alone()
     {
-        var design = StageParser.Picture("R G / B Y").ToDesign();
+        var design = BoardPicture.Parse("R G / B Y").ToDesign();
         design.number = 3;
         design.slots[0].chip!["color"].ItemColor = (ItemColor)5;
         stage.Package(design);
@@ -135,7 +135,7 @@ public sealed class BakeTests : IDisposable
     public void A_deep_stage_s_window_moves_down_to_the_highest_target_left_once_none_is_in_view()
     {
         var rows = Enumerable.Repeat("R G B Y", 6).SelectMany(row => new[] { row, "G B Y R" });
-        var design = StageParser.Picture(string.Join(" / ", rows)).ToDesign();
+        var design = BoardPicture.Parse(string.Join(" / ", rows)).ToDesign();
         (design.number, design.deep, design.deepHeight, design.height) = (7, true, 12, 4);
         design.slots.Where(slot => slot.position is { x: 0, y: 9 or 3 })
             .ForEach(slot => slot.content.Add(new SlotContent(SessionStage.Rock, SlotContent.Type.Block)));
@@ -161,7 +161,7 @@ public sealed class BakeTests : IDisposable
 
     private SessionInfo Bake(string picture, string rule = "MatchThreeSwap", int deep = 0, string goal = "StarsGoal")
     {
-        var design = StageParser.Picture(picture).ToDesign();
+        var design = BoardPicture.Parse(picture).ToDesign();
         (design.number, design.type, design.deep, design.deepHeight) = (6, ContentUtill.GetPrefab<LevelRule>(rule), deep > 0, deep);
         design.goals.Add(new LevelGoalInfo(ContentUtill.GetPrefab<ILevelGoal>(goal)));
         stage.Package(design);

@@ -103,7 +103,7 @@ public sealed class PreparationTests : IDisposable
     /// <summary>A board of four fruit with two rocks, and a colour, a rock and a star goal.</summary>
     internal static LevelDesign Design(int number)
     {
-        var design = StageParser.Picture("R G B Y / G B Y R / B Y R G / Y R G B", moves: 25).ToDesign();
+        var design = BoardPicture.Parse("R G B Y / G B Y R / B Y R G / Y R G B", moves: 25).ToDesign();
         design.number = number;
         design.slots[0].content.Add(new SlotContent(SessionStage.Rock, SlotContent.Type.Block));
         design.slots[5].content.Add(new SlotContent(SessionStage.Rock, SlotContent.Type.Block));

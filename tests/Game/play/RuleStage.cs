@@ -61,7 +61,7 @@ internal sealed partial class RuleStage : IDisposable
         core.Add(new LevelAssistant());
         Input = core.Add(new ControlAssistant());
 
-        Design = (layer.Length == 0 ? StageParser.Picture(picture, moves, headings: headings) : Layered(picture, moves, headings, layer)).ToDesign();
+        Design = (layer.Length == 0 ? BoardPicture.Parse(picture, moves, headings: headings) : Layered(picture, moves, headings, layer)).ToDesign();
         Table_stage_database.Data = [];
         Table_stage_database.Data[Design.number] = new Table_stage_database { index = Design.number, stage = Design.number };
         MissionInfo.Current.Level = Design.number;
@@ -129,16 +129,13 @@ internal sealed partial class RuleStage : IDisposable
     /// <summary>The pictures under the board begin with a layer, unless they name their heading first ("belts", "teleports").</summary>
     private static StageSource Layered(string picture, int moves, string headings, string layer)
     {
-        var pictures = PictureHeadings().Replace(Rows(layer), "$1");
+        var pictures = PictureHeadings().Replace(BoardPicture.Rows(layer), "$1");
         var first = pictures.StartsWith(' ') ? "layer\n" : "";
-        return StageParser.Parse($"moves {moves}\ncolours 4\n{headings}\nboard\n{Rows(picture)}{first}{pictures}");
+        return StageParser.Parse($"moves {moves}\ncolours 4\n{headings}\nboard\n{BoardPicture.Rows(picture)}{first}{pictures}");
     }
 
     [GeneratedRegex("^  (layer|belts|teleports|gravity|generators)$", RegexOptions.Multiline)]
     private static partial Regex PictureHeadings();
-
-    private static string Rows(string picture) =>
-        string.Concat(picture.Split(['\n', '/']).Select(row => row.Trim()).Where(row => row.Length > 0).Select(row => $"  {row}\n"));
 
     private static List<Combination> Combinations() =>
     [

@@ -15,7 +15,7 @@ public sealed class StageSourceDesignTests : IDisposable
     [Fact]
     public void A_test_s_picture_becomes_a_design_through_the_real_reader()
     {
-        var design = StageParser.Picture("R G B / G R R / B B G", moves: 5).ToDesign();
+        var design = BoardPicture.Parse("R G B / G R R / B B G", moves: 5).ToDesign();
 
         Assert.Equal((new int2(3, 3), 5, 4, "MatchThreeSwap"), (design.fieldSize, design.movesCount, design.colorCount, design.type!.Owner.Name));
         Assert.Equal(9, design.slots.Count);
@@ -55,7 +55,7 @@ public sealed class StageSourceDesignTests : IDisposable
     [Fact]
     public void An_installed_source_is_the_world_s_stage_of_its_number()
     {
-        var source = StageParser.Picture("* * * * / * * * * / * * * * / * * * *", moves: 7, headings: "goal colour B=4");
+        var source = BoardPicture.Parse("* * * * / * * * * / * * * * / * * * *", moves: 7, headings: "goal colour B=4");
         source.Number = 30;
 
         source.Install();

@@ -13,7 +13,7 @@ public sealed class GameSceneCameraTests : IDisposable
     [Fact]
     public void The_camera_of_the_game_scene_starts_the_prepared_stage_before_its_first_frame()
     {
-        var design = StageParser.Picture("R G B / G B R / B R G").ToDesign();
+        var design = BoardPicture.Parse("R G B / G B R / B R G").ToDesign();
         design.number = 2;
         stage.Package(design);
         MissionInfo.Current.SetInfo(2);

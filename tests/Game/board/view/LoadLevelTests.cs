@@ -14,7 +14,7 @@ public sealed class LoadLevelTests : IDisposable
     [Fact]
     public void The_meshes_can_show_the_last_stage_of_the_table_with_its_walls()
     {
-        var design = StageParser.Picture("R|G B / Y B R").ToDesign();
+        var design = BoardPicture.Parse("R|G B / Y B R").ToDesign();
         design.number = 4;
         stage.Package(design);
 

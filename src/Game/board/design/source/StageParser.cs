@@ -49,16 +49,6 @@ public static partial class StageParser
     public static int? NumberOf(string fileName) =>
         FileName().Match(fileName) is { Success: true } name ? int.Parse(name.Groups[1].ValueSpan, CultureInfo.InvariantCulture) : null;
 
-    /// <summary>
-    /// Reads a board alone, for a test: rows apart by new lines or by " / ". <paramref name="headings"/> are further lines of a
-    /// source, such as "goal colour R=3".
-    /// </summary>
-    public static StageSource Picture(string picture, int moves = 20, int colours = 4, string headings = "")
-    {
-        var rows = picture.Split(['\n', '/']).Select(row => row.Trim()).Where(row => row.Length > 0);
-        return Parse($"moves {moves}\ncolours {colours}\n{headings}\nboard\n{string.Concat(rows.Select(row => $"  {row}\n"))}");
-    }
-
     [GeneratedRegex(@"^0*([1-9]\d{0,3})\.stage$")]
     private static partial Regex FileName();
 }
