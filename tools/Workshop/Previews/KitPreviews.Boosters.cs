@@ -14,7 +14,11 @@ namespace Tumblewick.Workshop;
 internal static partial class KitPreviews
 {
     [Preview("KitBoosters")]
-    private static IEnumerator Boosters() => BoosterMenu(Session(stage: 3));
+    private static IEnumerator Boosters()
+    {
+        Session(stage: 3);
+        return BoosterMenu();
+    }
 
     /// <summary>On a stage of the chain rule the panels also offer the paint and the pearls; two lives beyond the hearts show beside them.</summary>
     [Preview("KitBoosters", "chain")]
@@ -23,9 +27,8 @@ internal static partial class KitPreviews
         Kit();
         new SceneObject("Sessions").Add(new SessionAssistant());
         var path = Path.Combine(Repository.Root, "assets", "stages", "showcase", "rules", "chain.stage");
-        var session = new SessionInfo(StageParser.Parse(File.ReadAllText(path)).ToDesign());
-        SessionInfo.current = session;
-        return BoosterMenu(session, lives: 7);
+        SessionInfo.current = new SessionInfo(StageParser.Parse(File.ReadAllText(path)).ToDesign());
+        return BoosterMenu(lives: 7);
     }
 
     /// <summary>The firework is chosen on a stage: the strip rises with its cancel button while the booster waits for a tap.</summary>
@@ -41,7 +44,7 @@ internal static partial class KitPreviews
         yield return Wait.Seconds(0.2f);
     }
 
-    private static IEnumerator BoosterMenu(SessionInfo session, int lives = 3)
+    private static IEnumerator BoosterMenu(int lives = 3)
     {
         new SceneObject("Profile").Add(new ProfileAssistant());
         var user = CurrentUser.main;
