@@ -18,20 +18,6 @@ public class RocketNodeEffect : NodeEffect
         startPosition = Owner.Position;
         RocketFlight.Lift(Owner);
         yield return RocketFlight.Fly(Owner, goal, MoveSpeed, RotSpeed, LaunchTime, Rng.Play.Range(0, 2) == 0);
-        Mark("OnDeath");
-        onReach();
-        BombKit.ReportGauge(this);
-        if (onReachCoroutine is not null)
-        {
-            yield return onReachCoroutine;
-        }
-
-        yield return Death();
-        while (animator.IsAlive() && animator.IsPlaying())
-        {
-            yield return null;
-        }
-
-        isComplete = true;
+        yield return Arrive(() => BombKit.ReportGauge(this));
     }
 }

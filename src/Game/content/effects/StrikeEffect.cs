@@ -68,8 +68,18 @@ public abstract class StrikeEffect : IEffect, ISounded, IAnimated
             yield return null;
         }
 
+        yield return Arrive();
+    }
+
+    /// <summary>
+    /// Leaves the arrival's mark, calls back (<paramref name="reached"/> after <see cref="onReach"/>), and completes once the
+    /// arrival's routine, the death and the animator are done.
+    /// </summary>
+    protected IEnumerator Arrive(Action? reached = null)
+    {
         Mark(DeathName);
         onReach();
+        reached?.Invoke();
         if (onReachCoroutine is not null)
         {
             yield return onReachCoroutine;
