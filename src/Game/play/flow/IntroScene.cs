@@ -37,10 +37,7 @@ public sealed class IntroScene : Component
         }
 
         FillPools();
-        if (!AccountMgr.Get.IsSocialLogin && AccountMgr.Get.CurrentType == AccountMgr.eAccountType.Social)
-        {
-            AccountMgr.Get.Login(AccountMgr.eAccountType.Social, delegate { });
-        }
+        AccountMgr.Get.ResumeSocialLogin();
 
         var load = Scenes.LoadAsync(NextScene());
         load.AllowActivation = false;
