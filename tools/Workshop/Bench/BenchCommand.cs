@@ -14,12 +14,13 @@ internal sealed class BenchCommand : IWorkshopCommand
     private readonly Option<FileInfo> json = new("--json") { Description = "Also write the figures to this file.", HelpName = "FILE" };
     private readonly Option<WindowSize?> size = WindowSize.Option($"The window's size, {DefaultSize} by default.");
     private readonly Option<bool> software = new("--software") { Description = "Draw on the CPU instead of with OpenGL." };
+    private readonly Option<bool> headless = new("--headless") { Description = "Only the figures without a window, which need no display." };
 
     public Command Describe()
     {
-        var command = new Command("bench", "Measures frame times, start, memory and headless speed against their targets. Needs a display.")
+        var command = new Command("bench", "Measures frame times, start, memory and headless speed against their targets. Needs a display, unless --headless.")
         {
-            json, size, software,
+            json, size, software, headless,
         };
         command.SetAction(line => Run(line, line.InvocationConfiguration.Output));
         return command;
@@ -27,7 +28,8 @@ internal sealed class BenchCommand : IWorkshopCommand
 
     private int Run(ParseResult line, TextWriter output)
     {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        var windowless = line.GetValue(headless);
+        if (!windowless && Environment.GetEnvironmentVariable("DISPLAY") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
             throw new HostException("The bench needs a display: set DISPLAY, for instance to a virtual one started with Xvfb.");
         }
@@ -37,12 +39,17 @@ internal sealed class BenchCommand : IWorkshopCommand
         var console = AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(output) });
         console.Progress().Start(progress =>
         {
-            var task = progress.AddTask("bench", maxValue: 4);
+            var task = progress.AddTask("bench", maxValue: windowless ? 1 : 4);
             void Step(string what) => task.Description = what;
 
-            // Headless first, so that the resident size at its start is the game's and not the window's as well.
+            // Headless first, before the window has added its drawing threads and memory to the process.
             figures.AddRange(HeadlessBench.Measure(Step));
             task.Increment(1);
+            if (windowless)
+            {
+                return;
+            }
+
             using (var window = new GameWindow(windowSize, onCpu))
             {
                 figures.Add(BenchFigure.Note("window", $"{window.Pixels} drawn with {window.Renderer}"));

@@ -10,20 +10,23 @@ internal static class ResidentTrend
     /// The least-squares slope of the second half of the samples, in megabytes per hundred stages. The first half is left out,
     /// as it holds the warm-up: caches that fill once, code compiled on first use.
     /// </summary>
-    public static double PerHundredStages(IReadOnlyList<double> samples, int stagesPerSample)
+    public static double PerHundredStages(IReadOnlyList<double> samples, int stagesPerSample) =>
+        Slope([.. samples.Skip(samples.Count / 2)], stagesPerSample);
+
+    /// <summary>The least-squares slope of all the samples, in megabytes per hundred stages; 0 for fewer than two.</summary>
+    public static double Slope(IReadOnlyList<double> samples, int stagesPerSample)
     {
-        var tail = samples.Skip(samples.Count / 2).ToList();
-        if (tail.Count < 2)
+        if (samples.Count < 2)
         {
             return 0;
         }
 
-        var meanX = (tail.Count - 1) / 2.0;
-        var meanY = tail.Average();
+        var meanX = (samples.Count - 1) / 2.0;
+        var meanY = samples.Average();
         var (covariance, variance) = (0.0, 0.0);
-        for (var i = 0; i < tail.Count; i++)
+        for (var i = 0; i < samples.Count; i++)
         {
-            covariance += (i - meanX) * (tail[i] - meanY);
+            covariance += (i - meanX) * (samples[i] - meanY);
             variance += (i - meanX) * (i - meanX);
         }
 

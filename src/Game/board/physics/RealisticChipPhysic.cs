@@ -30,7 +30,16 @@ public sealed class RealisticChipPhysic : IChipPhysic
 
     private Slot? Target(Slot slot, bool waitForFalling)
     {
-        var (direction, below) = slot.falling.FirstOrDefault(entry => entry.Value.IsAlive());
+        var (direction, below) = (Side.Null, (Slot?)null);
+        foreach (var (side, target) in slot.falling)
+        {
+            if (target.IsAlive())
+            {
+                (direction, below) = (side, target);
+                break;
+            }
+        }
+
         if (!below.IsAlive())
         {
             return null;

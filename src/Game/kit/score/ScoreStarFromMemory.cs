@@ -21,9 +21,7 @@ public sealed class ScoreStarFromMemory : Component
             return 0;
         }
 
-        var design = LevelAssistant.main.GetDesign(stage);
-        var best = CurrentUser.main.GetScore(stage);
-        return (best > design.firstStarScore ? 1 : 0) + (best > design.secondStarScore ? 1 : 0) + (best > design.thirdStarScore ? 1 : 0);
+        return LevelAssistant.main.GetStars(stage).Passed(CurrentUser.main.GetScore(stage));
     }
 
     public int HowManyStars() => HowManyStars(level);

@@ -4,15 +4,15 @@ using System.Xml.Linq;
 namespace Tumblewick.Play;
 
 /// <summary>
-/// Reads each stage file once and keeps its design for the run. The stage preparation edits the cached designs; every session
-/// plays a copy.
+/// Reads stage files and keeps the designs of the stages used last (<see cref="DesignCache"/>). The stage preparation edits the
+/// cached designs; every session plays a copy.
 /// </summary>
 public sealed partial class LevelAssistant : ComponentAssistant<LevelAssistant>
 {
     private const string StageFile = "Levels/level_{0}";
 
-    /// <summary>The designs read so far, by stage number.</summary>
-    public Dictionary<int, LevelDesign> dicDesigns { get; } = [];
+    /// <summary>The designs read so far, by stage number: the recent ones whole, the star thresholds of the others.</summary>
+    public DesignCache dicDesigns { get; } = new();
 
     /// <summary>The number of stages in the stage table.</summary>
     public int Count => Table_stage_database.Data.Count;
@@ -27,6 +27,32 @@ public sealed partial class LevelAssistant : ComponentAssistant<LevelAssistant>
             return cached;
         }
 
+        var design = Read(levelNumber);
+        if (dicDesigns.TryGetStars(levelNumber, out var edited))
+        {
+            edited.ApplyTo(design);
+        }
+
+        return dicDesigns[levelNumber] = design;
+    }
+
+    /// <summary>The star thresholds of a stage, as its cached design has them; reading a design for them alone keeps only them.</summary>
+    /// <exception cref="KeyNotFoundException">The stage table has no such stage.</exception>
+    /// <exception cref="StageFileException">The stage file is missing or unreadable.</exception>
+    public StageStars GetStars(int levelNumber)
+    {
+        if (!dicDesigns.TryGetStars(levelNumber, out var stars))
+        {
+            var design = Read(levelNumber);
+            dicDesigns.RememberStars(levelNumber, design);
+            stars = StageStars.Of(design);
+        }
+
+        return stars;
+    }
+
+    private static LevelDesign Read(int levelNumber)
+    {
         var file = StageFile.FormatText(Table_stage_database.Data[levelNumber].LevelID);
         var text = Resources.Text(file) ?? throw new StageFileException($"Stage {levelNumber}: there is no stage file \"{file}\".");
         XElement root;
@@ -39,7 +65,7 @@ public sealed partial class LevelAssistant : ComponentAssistant<LevelAssistant>
             throw new StageFileException($"Stage {levelNumber}: the stage file \"{file}\" is not XML: {fault.Message}", fault);
         }
 
-        return dicDesigns[levelNumber] = LevelDesign.Deserialize(root);
+        return LevelDesign.Deserialize(root);
     }
 
     /// <summary>The design of the stage table's last stage.</summary>

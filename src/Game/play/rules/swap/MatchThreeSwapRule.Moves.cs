@@ -95,9 +95,17 @@ public partial class MatchThreeSwapRule
 
         bool Along(Side side, int steps) => Matches(slot[side]) && (steps == 1 || Matches(Beyond(slot[side], side)));
 
-        return Utils.straightSides.Any(side =>
-            Along(side, 2) || (Along(side, 1) && Along(side.MirrorSide(), 1))
-            || (Along(side, 1) && Matches(slot[side.RotateSide(1)]) && Along(side.RotateSide(2), 1)));
+        // A loop, not a lambda: the search asks this of every pair on every move, and a lambda here would be made each time.
+        foreach (var side in Utils.straightSides)
+        {
+            if (Along(side, 2) || (Along(side, 1) && Along(side.MirrorSide(), 1))
+                || (Along(side, 1) && Matches(slot[side.RotateSide(1)]) && Along(side.RotateSide(2), 1)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Slot? Beyond(Slot? cell, Side side) => cell.IsAlive() ? cell[side] : null;
