@@ -16,7 +16,7 @@ internal sealed class TextPicture : IDisposable
 
     public TextPicture(TextLayout layout, TextStyle style, float deviceScale)
     {
-        DeviceScale = deviceScale;
+        (Layout, Style, DeviceScale) = (layout, style, deviceScale);
         var padding = style.Size * layout.Scale * (Margin + style.OutlineWidth + style.ShadowDrop);
         density = MathF.Min(deviceScale, LongestSide / (MathF.Max(layout.Size.X, layout.Size.Y) + (2 * padding)));
         margin = MathF.Ceiling(padding * density);
@@ -31,6 +31,10 @@ internal sealed class TextPicture : IDisposable
 
     /// <summary>The scale for which the picture was made.</summary>
     public float DeviceScale { get; }
+
+    public TextLayout Layout { get; }
+
+    public TextStyle Style { get; }
 
     /// <param name="corner">The top left corner of the lines, with y up.</param>
     public void Draw(DrawContext context, Vector2 corner, Color color)

@@ -38,7 +38,7 @@ public sealed class Text : Graphic
             var wanted = (Value, Style, Box: GrowsDown ? Rect.Size with { Y = 0 } : Rect.Size, Language: Language ?? Typography.Language);
             if (layout is null || wanted != laidOut)
             {
-                (laidOut, layout) = (wanted, TextLayout.Of(Value, Style, wanted.Box, wanted.Language));
+                (laidOut, layout) = (wanted, TextCache.Current.Layout(Value, Style, wanted.Box, wanted.Language));
                 DropPicture();
             }
 
@@ -63,7 +63,7 @@ public sealed class Text : Graphic
 
             // A text that pops in from nothing is painted at once for the size that it is about to have.
             var atRest = context.State.Canvas is null || settled ? scale : Screen.Width / Screen.Reference.X;
-            picture = new TextPicture(lines, Style, MathF.Max(scale, atRest));
+            picture = TextCache.Current.Lease(lines, Style, MathF.Max(scale, atRest));
         }
 
         var share = new Vector2((int)Style.Align / 2f, 1 - ((int)Style.VerticalAlign / 2f));
@@ -74,7 +74,10 @@ public sealed class Text : Graphic
 
     private void DropPicture()
     {
-        picture?.Dispose();
-        picture = null;
+        if (picture is not null)
+        {
+            TextCache.Current.Release(picture);
+            picture = null;
+        }
     }
 }
