@@ -4,6 +4,9 @@ public sealed partial class Rig
 {
     private (Matrix3x2 Transform, Color Tint)[]? placed;
 
+    /// <summary>Whether the parts that thin in a crowd are left out of this play; learnt at its first picture.</summary>
+    private bool? crowded;
+
     /// <summary>Fills in "{skin}" in the names of the parts' pictures.</summary>
     public string? Skin { get; set; }
 
@@ -27,16 +30,25 @@ public sealed partial class Rig
             placed[i] = (local * above, tint * pose.Tint);
         }
 
+        crowded ??= model.Thins && IsCrowded();
         foreach (var i in model.DrawOrder)
         {
             var part = joints[i].Part;
             var (transform, tint) = placed[i];
-            if (tint.A > 0 && model.SpriteOf(part, Skin) is { } sprite)
+            if (tint.A > 0 && !(part.Thins && crowded is true) && model.SpriteOf(part, Skin) is { } sprite)
             {
                 context.SetTransform(transform);
                 context.DrawSprite(sprite, Box.FromPivot(part.Pivot ?? sprite.Pivot, sprite.Size), tint * part.Color, part.Blend);
             }
         }
+    }
+
+    /// <summary>Decided by a die that follows from the rig's place, so that a picture of the same moment is the same.</summary>
+    private bool IsCrowded()
+    {
+        var share = ParticleCrowd.Current.Share();
+        var place = Owner.Position;
+        return share < 1 && new ParticleDice(BitConverter.SingleToInt32Bits(place.X), BitConverter.SingleToInt32Bits(place.Y)).Next() >= share;
     }
 
     private PoseSample PoseOf(RigPart part, double now)

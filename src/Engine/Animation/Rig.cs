@@ -48,7 +48,11 @@ public sealed partial class Rig(RigModel model) : Renderer
 
     /// <summary>Starts an animation from its beginning, drops those queued, and answers its duration.</summary>
     /// <exception cref="KeyNotFoundException">The model has no such animation.</exception>
-    public float Play(string name, bool loop = false) => Replace(Prepare(name, loop, Now));
+    public float Play(string name, bool loop = false)
+    {
+        crowded = null;
+        return Replace(Prepare(name, loop, Now));
+    }
 
     /// <summary>Plays an animation when the last one set or queued has ended, or ended its pass, and answers its duration.</summary>
     public float Queue(string name, bool loop = false, float delay = 0) => Append(Prepare(name, loop, NextFreeTime() + delay));

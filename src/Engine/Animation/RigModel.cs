@@ -16,6 +16,9 @@ public sealed record RigModel
 
     internal int[] DrawOrder { get; private init; } = [];
 
+    /// <summary>Whether any part thins in a crowd.</summary>
+    internal bool Thins { get; private init; }
+
     private ImmutableDictionary<string, Clip> Animations { get; init; } = ImmutableDictionary<string, Clip>.Empty;
 
     public RigModel Part(string path, string? sprite = null, float x = 0, float y = 0) =>
@@ -25,7 +28,12 @@ public sealed record RigModel
     {
         var parentPath = part.Path[..Math.Max(0, part.Path.LastIndexOf('/'))];
         (RigPart Part, int Parent)[] joints = [.. Joints, (part, IndexOf(parentPath))];
-        return this with { Joints = joints, DrawOrder = [.. Enumerable.Range(1, Joints.Length).OrderBy(i => joints[i].Part.Order)] };
+        return this with
+        {
+            Joints = joints,
+            DrawOrder = [.. Enumerable.Range(1, Joints.Length).OrderBy(i => joints[i].Part.Order)],
+            Thins = Thins || part.Thins,
+        };
     }
 
     /// <summary>Adds an animation of the parts listed so far.</summary>

@@ -23,6 +23,12 @@ public sealed record RigPart(string Path, string? Sprite = null)
     /// <summary>Shows, with its children, only while an alpha track says so.</summary>
     public bool Hidden { get; init; }
 
+    /// <summary>
+    /// Left out of most rigs that play in a crowd of effects set off at once, as burst particles are: for a large blended picture
+    /// that a blast would otherwise draw dozens of times over itself.
+    /// </summary>
+    public bool Thins { get; init; }
+
     /// <summary>Parts are drawn by order, and then as they are listed.</summary>
     public int Order { get; init; }
 }

@@ -42,6 +42,20 @@ public sealed class ParticleAndMaterialTests
     }
 
     [Fact]
+    public void A_blast_of_many_bursts_at_once_thins_them_and_the_crowd_passes_within_a_burst_s_life()
+    {
+        using var host = new HeadlessHost();
+        void Burst(int systems) => Enumerable.Range(0, systems).ToList().ForEach(_ => new SceneObject("Burst").Add(new ParticleSystem(Spray)));
+
+        Burst(5);
+        Assert.Equal(1, ParticleCrowd.Current.Share());
+        Burst(60);
+        Assert.InRange(ParticleCrowd.Current.Share(), 0.25f, 0.3f);
+        host.Run(2);
+        Assert.Equal(1, ParticleCrowd.Current.Share());
+    }
+
+    [Fact]
     public void A_material_fills_a_sprite_from_the_bottom_and_turns_its_hue()
     {
         using var host = new HeadlessHost();

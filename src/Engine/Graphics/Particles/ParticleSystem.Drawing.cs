@@ -11,6 +11,8 @@ public sealed partial class ParticleSystem
             return;
         }
 
+        // Every system that a blast sets off in one step learns the crowd at its first picture, once all of them have begun.
+        share ??= ParticleCrowd.Current.Share();
         for (var i = 0; i < emitters.Length; i++)
         {
             DrawEmitter(context, emitters[i], playSeed + i, began + emitters[i].Delay);
@@ -28,6 +30,11 @@ public sealed partial class ParticleSystem
         for (var i = 0; i < emitter.Burst; i++)
         {
             var dice = new ParticleDice(seed, ~i);
+            if (share < 1 && new ParticleDice(~seed, i).Next() >= share)
+            {
+                continue;
+            }
+
             DrawParticle(context, emitter, dice, began, heading: (i + dice.Next()) / emitter.Burst);
         }
 

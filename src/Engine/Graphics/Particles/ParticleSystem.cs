@@ -10,6 +10,9 @@ public sealed partial class ParticleSystem(params Emitter[] emitters) : Renderer
     private double stop;
     private int playSeed;
     private PathHistory? path;
+
+    /// <summary>The share of the burst particles drawn, fixed when the play is first drawn; null until then.</summary>
+    private float? share;
     private Routine? tracking;
 
     public bool PlayOnEnable { get; set; } = true;
@@ -26,6 +29,9 @@ public sealed partial class ParticleSystem(params Emitter[] emitters) : Renderer
 
     /// <summary>The seconds until the last particle is born.</summary>
     public float Duration { get; } = Longest(emitters, static emitter => emitter.Delay + emitter.Duration);
+
+    /// <summary>The particles that its emitters set off together at the start.</summary>
+    public int BurstSize { get; } = emitters.Sum(static emitter => emitter.Loops ? 0 : emitter.Burst);
 
     /// <summary>The longest life of a particle.</summary>
     public float StartLifetime { get; } = Longest(emitters, static emitter => emitter.Lifetime.Max);
@@ -49,6 +55,8 @@ public sealed partial class ParticleSystem(params Emitter[] emitters) : Renderer
         start = Now;
         stop = Array.Exists(emitters, static emitter => emitter.Loops) ? double.PositiveInfinity : Now + Duration;
         playSeed = Seed ?? Rng.Cosmetic.Integer;
+        share = null;
+        ParticleCrowd.Current.Started(BurstSize);
         path?.Clear();
         if (IsRunning && tracking is not { IsRunning: true } && Array.Exists(emitters, static emitter => emitter.WorldSpace))
         {

@@ -16,8 +16,8 @@ internal static class EffectTemplates
     private static readonly Emitter Leaf = Bursts.Debris("debris/leaf") with { Burst = 1, Tinted = false, Size = (30, 40) };
 
     private static readonly RigModel Pop = RigModel.Empty
-        .Part(new RigPart("wave", "effects/shockwave") { Hidden = true, Blend = BlendMode.Additive })
-        .Part(new RigPart("swirl", "effects/swirl") { Hidden = true, Blend = BlendMode.Additive })
+        .Part(new RigPart("wave", "effects/shockwave") { Hidden = true, Blend = BlendMode.Additive, Thins = true })
+        .Part(new RigPart("swirl", "effects/swirl") { Hidden = true, Blend = BlendMode.Additive, Thins = true })
         .Animation(Bomb, Clip.Once(0.3f).On("wave").Scale(0.3f, (1, 0.9f, Ease.Out)).Alpha((0.1f, 0.5f), (1, 0)))
         .Animation(Merge, Clip.Once(0.3f).On("swirl").Scale(1.4f, (1, 0.2f, Ease.In)).Alpha(0, (0.3f, 0.9f), (1, 0)).Spin(-1));
 
