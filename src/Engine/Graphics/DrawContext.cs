@@ -95,9 +95,15 @@ public sealed class DrawContext : IDisposable
     /// <summary>Fills a box with a plain colour.</summary>
     public void Fill(Box box, Color color, BlendMode blend = BlendMode.Normal)
     {
+        color *= State.Tint;
+        if (color.A <= 0)
+        {
+            return;
+        }
+
         PaintFor(Color.White, blend);
         paint.ColorFilter = null;
-        paint.Color = (color * State.Tint).ToSkia();
+        paint.Color = color.ToSkia();
         Canvas.DrawRect(ToSkia(box), paint);
     }
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tumblewick.Engine;
 
 /// <summary>Draws one picture: walks the active objects, poses them, sorts their renderers and lets each draw.</summary>
-internal sealed class SceneRenderer : IDisposable
+internal sealed partial class SceneRenderer : IDisposable
 {
     private readonly DrawContext context = new();
     private readonly List<(Renderer Renderer, DrawState State)> items = [];
@@ -49,13 +49,23 @@ internal sealed class SceneRenderer : IDisposable
 
         foreach (var component in sceneObject.Components)
         {
-            if (component is Renderer { IsRunning: true } renderer)
+            if (component is LayerCache { IsRunning: true } cache)
             {
-                var (layer, order) = state.Canvas is { } on ? (on.SortingLayer, on.SortingOrder) : (renderer.SortingLayer, renderer.SortingOrder);
-                sortKeys.Add(((long)layer << 48) + ((long)order << 24) + items.Count);
-                var (shape, world) = (state.Shape, state.Canvas is null);
-                var clip = world && shape is not null && layer < shape.Layer && state.UnderShape is { } under ? state.Clip.Intersect(under) : state.Clip;
-                items.Add((renderer, state with { Shape = shape?.Layer == layer && world ? shape : null, Clip = clip }));
+                Add(cache, state);
+                return;
+            }
+        }
+
+        CollectOwn(sceneObject, state);
+    }
+
+    private void CollectOwn(SceneObject sceneObject, DrawState state)
+    {
+        foreach (var component in sceneObject.Components)
+        {
+            if (component is Renderer { IsRunning: true } renderer and not LayerCache)
+            {
+                Add(renderer, state);
             }
         }
 
@@ -63,6 +73,15 @@ internal sealed class SceneRenderer : IDisposable
         {
             Collect(child, state);
         }
+    }
+
+    private void Add(Renderer renderer, in DrawState state)
+    {
+        var (layer, order) = state.Canvas is { } on ? (on.SortingLayer, on.SortingOrder) : (renderer.SortingLayer, renderer.SortingOrder);
+        sortKeys.Add(((long)layer << 48) + ((long)order << 24) + items.Count);
+        var (shape, world) = (state.Shape, state.Canvas is null);
+        var clip = world && shape is not null && layer < shape.Layer && state.UnderShape is { } under ? state.Clip.Intersect(under) : state.Clip;
+        items.Add((renderer, state with { Shape = shape?.Layer == layer && world ? shape : null, Clip = clip }));
     }
 
     private static void Inherit(SceneObject sceneObject, ref DrawState state)
@@ -119,6 +138,7 @@ internal sealed class SceneRenderer : IDisposable
             if (item.State.Clip != clip || wantedShape != shape || wantedCut != cut)
             {
                 (clip, shape, cut) = (item.State.Clip, wantedShape, wantedCut);
+
                 var device = clip.Transformed(view);
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
@@ -135,7 +155,15 @@ internal sealed class SceneRenderer : IDisposable
             try
             {
                 context.BeginRenderer(item.State);
-                item.Renderer.Draw(context);
+                if (item.Renderer is LayerCache cache)
+                {
+                    cache.Draw(context, item.State, view);
+                }
+                else
+                {
+                    item.Renderer.Draw(context);
+                }
+
             }
             catch (Exception exception)
             {

@@ -13,6 +13,9 @@ public static partial class Kit
         }
 
         paper.Picture("Lamplight", "effects/glow", 2400, 2400).At(0, 600).Tinted(Color.Hex(lamp, 0.55f));
+
+        // Some four windows of blended pictures that never change: filled once, and shown as one picture.
+        paper.Add(new LayerCache());
         return paper;
     }
 }

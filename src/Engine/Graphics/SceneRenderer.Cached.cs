@@ -1,0 +1,78 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tumblewick.Engine;
+
+/// <summary>What a <see cref="LayerCache"/> asks of the renderer: what lies below it, a stamp of that, and a picture of it.</summary>
+internal sealed partial class SceneRenderer
+{
+    /// <summary>
+    /// Gathers what lies below a layer cache's object, itself included, for <see cref="DrawCollected"/>. Answers a stamp of it on
+    /// the display, which changes when any of it changes, moves, is cut otherwise or changes colour, save when all of it moves
+    /// together, and where it then lies: the place of its first renderer on the display.
+    /// </summary>
+    internal (int Stamp, Vector2 Origin) CollectBelow(SceneObject root, in DrawState state, Matrix3x2 view, int seed)
+    {
+        items.Clear();
+        sortKeys.Clear();
+        CollectOwn(root, state);
+        var stamp = new HashCode();
+        stamp.Add(seed);
+        var origin = items.Count > 0 ? (items[0].State.Transform * view).Translation : Vector2.Zero;
+        foreach (var (renderer, drawn) in items)
+        {
+            // To a hundredth of a pixel: the sums that place a still backdrop wander in their last bits from frame to frame.
+            var onDisplay = drawn.Transform * view;
+            stamp.Add(RuntimeHelpers.GetHashCode(renderer));
+            stamp.Add(Quantized(onDisplay.M11, onDisplay.M12, onDisplay.M21, onDisplay.M22, 10_000));
+            stamp.Add(Quantized(onDisplay.M31 - origin.X, onDisplay.M32 - origin.Y, 0, 0, 100));
+            var clip = drawn.Clip.Transformed(view);
+            stamp.Add(Quantized(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y, 100));
+            stamp.Add(drawn.Tint);
+            stamp.Add(drawn.Greyed);
+            if (renderer is Graphic graphic)
+            {
+                stamp.Add(graphic.Color);
+                stamp.Add(graphic.Tint);
+            }
+
+            if (renderer is Image image)
+            {
+                stamp.Add(image.Sprite);
+            }
+        }
+
+        return (stamp.ToHashCode(), origin);
+    }
+
+    private static (long, long, long, long) Quantized(float a, float b, float c, float d, float steps) =>
+        ((long)MathF.Round(a * steps), (long)MathF.Round(b * steps), (long)MathF.Round(c * steps), (long)MathF.Round(d * steps));
+
+    /// <summary>
+    /// Draws what <see cref="CollectBelow"/> gathered onto a canvas larger than the window by a margin of device pixels on every
+    /// side; the clips are widened to take the margin in.
+    /// </summary>
+    internal void DrawCollected(SKCanvas canvas, Matrix3x2 view, float margin)
+    {
+        var shifted = view * Matrix3x2.CreateTranslation(margin, margin);
+        var widening = new Vector2(margin * Camera.UnitsPerScreenPixel);
+        var span = CollectionsMarshal.AsSpan(items);
+        for (var i = 0; i < span.Length; i++)
+        {
+            ref var state = ref span[i].State;
+            state.Clip = new Box(state.Clip.Min - widening, state.Clip.Max + widening);
+        }
+
+        context.BeginPicture(canvas, shifted);
+        sortKeys.Sort();
+        DrawItems(canvas, shifted, span.Length > 0 ? span[0].State.Clip : default);
+        ForgetCollected();
+    }
+
+    internal void ForgetCollected()
+    {
+        items.Clear();
+        sortKeys.Clear();
+    }
+}
