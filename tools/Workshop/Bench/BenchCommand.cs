@@ -16,11 +16,24 @@ internal sealed class BenchCommand : IWorkshopCommand
     private readonly Option<bool> software = new("--software") { Description = "Draw on the CPU instead of with OpenGL." };
     private readonly Option<bool> headless = new("--headless") { Description = "Only the figures without a window, which need no display." };
 
+    private readonly Option<string> only = new("--only")
+    {
+        Description = "Only the bare loop, the resting stage and the moments whose names hold this text (\"bombs\", \"lobby\"); "
+            + "nothing headless, no minimised window and no start.",
+        HelpName = "TEXT",
+    };
+
+    private readonly Option<FileInfo> frames = new("--frames")
+    {
+        Description = "Write every frame of the moments to this file: moment, run, frame, whole, step and drawing in milliseconds.",
+        HelpName = "FILE",
+    };
+
     public Command Describe()
     {
         var command = new Command("bench", "Measures frame times, start, memory and headless speed against their targets. Needs a display, unless --headless.")
         {
-            json, size, software, headless,
+            json, size, software, headless, only, frames,
         };
         command.SetAction(line => Run(line, line.InvocationConfiguration.Output));
         return command;
@@ -34,7 +47,8 @@ internal sealed class BenchCommand : IWorkshopCommand
             throw new HostException("The bench needs a display: set DISPLAY, for instance to a virtual one started with Xvfb.");
         }
 
-        var (windowSize, onCpu) = (line.GetValue(size) ?? DefaultSize, line.GetValue(software));
+        var (windowSize, onCpu, chosen) = (line.GetValue(size) ?? DefaultSize, line.GetValue(software), line.GetValue(only));
+        using var frameLog = line.GetValue(frames) is { } file ? new StreamWriter(file.FullName) : null;
         var figures = new List<BenchFigure>();
         var console = AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(output) });
         console.Progress().Start(progress =>
@@ -43,7 +57,11 @@ internal sealed class BenchCommand : IWorkshopCommand
             void Step(string what) => task.Description = what;
 
             // Headless first, before the window has added its drawing threads and memory to the process.
-            figures.AddRange(HeadlessBench.Measure(Step));
+            if (chosen is null)
+            {
+                figures.AddRange(HeadlessBench.Measure(Step));
+            }
+
             task.Increment(1);
             if (windowless)
             {
@@ -53,8 +71,13 @@ internal sealed class BenchCommand : IWorkshopCommand
             using (var window = new GameWindow(windowSize, onCpu))
             {
                 figures.Add(BenchFigure.Note("window", $"{window.Pixels} drawn with {window.Renderer}"));
-                figures.AddRange(WindowBench.Measure(window, Step));
+                figures.AddRange(WindowBench.Measure(window, Step, chosen, frameLog));
                 task.Increment(1);
+                if (chosen is not null)
+                {
+                    return;
+                }
+
                 Step("a minimised window");
                 var (share, how) = MinimisedBench.Measure(window);
                 figures.Add(BenchFigure.AtMost($"CPU of a window {how.Split(',')[0]}, share of a core", share * 100, 2, "%") with
@@ -70,9 +93,9 @@ internal sealed class BenchCommand : IWorkshopCommand
         });
 
         BenchTable.Print(figures, output);
-        if (line.GetValue(json) is { } file)
+        if (line.GetValue(json) is { } jsonFile)
         {
-            BenchTable.Write(figures, file);
+            BenchTable.Write(figures, jsonFile);
         }
 
         return figures.Any(figure => figure.Pass == false) ? CommandLine.Fault : CommandLine.Success;

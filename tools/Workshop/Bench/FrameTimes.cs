@@ -7,6 +7,8 @@ internal sealed class FrameTimes
 
     public int Count => times.Count;
 
+    public IReadOnlyList<double> All => times;
+
     public double Total => times.Sum();
 
     public double Mean => times.Count == 0 ? 0 : times.Average();

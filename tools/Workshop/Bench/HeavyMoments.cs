@@ -68,8 +68,8 @@ internal static class HeavyMoments
         AutoPlay.Begin(Stage);
         host.RunUntil(() => AutoPlay.GoalsReached, 600, "the automatic player to reach the goals");
         host.Measure();
+        // It ends where the win is declared: the automatic player goes on to the lobby soon after, whose first frame is not the bonus.
         host.RunUntil(() => Mode is PlayingMode.YouWin || AutoPlay.IsOver, 120, "the end bonus to finish");
-        host.Run(1);
     }
 
     /// <summary>The lobby's map flung up and down by quick drags, each left to glide to a stop.</summary>

@@ -10,7 +10,9 @@ internal static class WindowBench
     /// <summary>Fewer than this many frames for a moment would make its 99th percentile its worst frame.</summary>
     private const int FewestFrames = 100;
 
-    public static IEnumerable<BenchFigure> Measure(GameWindow window, Action<string> step)
+    /// <param name="only">Null for every moment, or the text that the names of the moments to play contain.</param>
+    /// <param name="frameLog">Where to write the moments' frames one by one, or null.</param>
+    public static IEnumerable<BenchFigure> Measure(GameWindow window, Action<string> step, string? only, TextWriter? frameLog)
     {
         step("the bare loop");
         var bare = Bare(window);
@@ -23,10 +25,15 @@ internal static class WindowBench
         { Measured = $"{resting / bare:0.00} × ({Ms(resting)})" };
         yield return BenchFigure.AtMost("resting stage, bytes allocated per frame", bytes, 0, "B", "0");
 
-        foreach (var (name, moment) in Moments)
+        foreach (var (name, moment) in Moments.Where(moment => Chosen(moment.Name, only)))
         {
             step(name);
             var runs = MomentRuns.Play(window, name, moment);
+            if (frameLog is not null)
+            {
+                runs.WriteFrames(frameLog);
+            }
+
             if (runs.Later.Count < FewestFrames)
             {
                 throw new InvalidOperationException($"{name} lasted only {runs.Later.Count} frames.");
@@ -35,6 +42,11 @@ internal static class WindowBench
             yield return BenchFigure.AtMost($"{name}, 99th percentile", runs.Later.Percentile(0.99), 16.7, "ms");
             yield return BenchFigure.Note($"{name}, worst frame", Ms(runs.Later.Worst));
             yield return BenchFigure.AtMost($"{name}, worst frame of first use", runs.First.Worst, 16.7, "ms");
+        }
+
+        if (!Chosen("lobby to stage", only))
+        {
+            yield break;
         }
 
         step("lobby to stage");
@@ -46,6 +58,8 @@ internal static class WindowBench
         };
         yield return BenchFigure.Note("lobby to stage, steps and draws", $"{frames:0} ms over {count} frames, first time {works[0].Frames:0} ms");
     }
+
+    private static bool Chosen(string name, string? only) => only is null || name.Contains(only, StringComparison.OrdinalIgnoreCase);
 
     private static IEnumerable<(string Name, Action<WindowedHost> Moment)> Moments =>
     [

@@ -25,11 +25,14 @@ internal class WindowedHost : HeadlessHost
     /// <summary>The steps alone of the same frames: the game's work, without the drawing.</summary>
     public FrameTimes Steps { get; private set; } = new();
 
+    /// <summary>The drawing alone of the same frames: the renderers giving their calls to the canvas, before the present.</summary>
+    public FrameTimes Draws { get; private set; } = new();
+
     /// <summary>Starts a new run of frames, and answers the one that ends.</summary>
     public FrameTimes Measure()
     {
         var ended = Frames;
-        (Frames, Steps) = (new FrameTimes(), new FrameTimes());
+        (Frames, Steps, Draws) = (new FrameTimes(), new FrameTimes(), new FrameTimes());
         return ended;
     }
 
@@ -40,11 +43,17 @@ internal class WindowedHost : HeadlessHost
         var pixels = window.Pixels;
         World.Resize(pixels.Width, pixels.Height);
         World.Step();
-        Steps.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var stepped = Stopwatch.GetTimestamp();
+        Steps.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
         if (window.BeginFrame() is { } canvas)
         {
             World.Draw(canvas);
+            Draws.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
             window.Present();
+        }
+        else
+        {
+            Draws.Add(0);
         }
 
         Frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
