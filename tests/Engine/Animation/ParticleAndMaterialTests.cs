@@ -42,16 +42,24 @@ public sealed class ParticleAndMaterialTests
     }
 
     [Fact]
-    public void A_blast_of_many_bursts_at_once_thins_them_and_the_crowd_passes_within_a_burst_s_life()
+    public void A_blast_of_many_bursts_at_once_thins_them_until_the_crowd_has_flown()
     {
-        using var host = new HeadlessHost();
+        using var host = new HeadlessHost(new WorldSetup { Width = 90, Height = 160 });
         void Burst(int systems) => Enumerable.Range(0, systems).ToList().ForEach(_ => new SceneObject("Burst").Add(new ParticleSystem(Spray)));
 
         Burst(5);
         Assert.Equal(1, ParticleCrowd.Current.Share());
         Burst(60);
-        Assert.InRange(ParticleCrowd.Current.Share(), 0.25f, 0.3f);
-        host.Run(2);
+        Assert.InRange(ParticleCrowd.Current.Share(), 0.2f, 0.24f);
+        host.Picture().Dispose();
+
+        // In the next frame the thinned blast is in flight and fills the budget, so a new burst draws the least share.
+        host.Step();
+        Burst(5);
+        Assert.Equal(ParticleCrowd.LeastShare, ParticleCrowd.Current.Share());
+        host.Run(1);
+        host.Picture().Dispose();
+        host.Step();
         Assert.Equal(1, ParticleCrowd.Current.Share());
     }
 

@@ -11,22 +11,27 @@ public sealed partial class ParticleSystem
             return;
         }
 
-        // Every system that a blast sets off in one step learns the crowd at its first picture, once all of them have begun.
-        share ??= ParticleCrowd.Current.Share();
+        var crowd = ParticleCrowd.Current;
+        share ??= crowd.Share();
+        var drawn = 0;
         for (var i = 0; i < emitters.Length; i++)
         {
-            DrawEmitter(context, emitters[i], playSeed + i, began + emitters[i].Delay);
+            drawn += DrawEmitter(context, emitters[i], playSeed + i, began + emitters[i].Delay);
         }
+
+        crowd.Drawn(drawn);
     }
 
-    private void DrawEmitter(DrawContext context, Emitter emitter, int seed, double began)
+    /// <summary>Draws an emitter's particles, and answers how many of its burst were drawn.</summary>
+    private int DrawEmitter(DrawContext context, Emitter emitter, int seed, double began)
     {
         var lastBirth = Math.Min(Math.Min(Now, stop + ClipState.Tolerance) - began, emitter.Loops ? double.MaxValue : emitter.Duration);
         if (lastBirth < 0)
         {
-            return;
+            return 0;
         }
 
+        var drawn = 0;
         for (var i = 0; i < emitter.Burst; i++)
         {
             var dice = new ParticleDice(seed, ~i);
@@ -35,7 +40,7 @@ public sealed partial class ParticleSystem
                 continue;
             }
 
-            DrawParticle(context, emitter, dice, began, heading: (i + dice.Next()) / emitter.Burst);
+            drawn += DrawParticle(context, emitter, dice, began, heading: (i + dice.Next()) / emitter.Burst) ? 1 : 0;
         }
 
         var oldestAlive = (int)Math.Max(0, (Now - began - emitter.Lifetime.Max) * emitter.Rate);
@@ -45,16 +50,19 @@ public sealed partial class ParticleSystem
             var heading = dice.Next();
             DrawParticle(context, emitter, dice, began + i / (double)emitter.Rate, heading);
         }
+
+        return drawn;
     }
 
-    private void DrawParticle(DrawContext context, Emitter emitter, ParticleDice dice, double birth, float heading)
+    /// <summary>Answers false when the particle has died.</summary>
+    private bool DrawParticle(DrawContext context, Emitter emitter, ParticleDice dice, double birth, float heading)
     {
         dice.Next();
         var age = (float)(Now - birth);
         var life = age / dice.Roll(emitter.Lifetime);
         if (life >= 1)
         {
-            return;
+            return false;
         }
 
         var direction = Vector2.UnitX.Rotated(emitter.Direction.At(heading));
@@ -75,6 +83,7 @@ public sealed partial class ParticleSystem
 
         context.SetTransform(Maths.Transform(origin + offset, turn, size / sprite.Size.X) * SpaceOf(context, emitter, birth));
         context.DrawSprite(sprite, sprite.Bounds, color.WithAlpha(color.A * emitter.AlphaOverLife.At(life)), emitter.Blend);
+        return true;
     }
 
     private Matrix3x2 SpaceOf(DrawContext context, Emitter emitter, double birth)
