@@ -50,7 +50,7 @@ public sealed class ParticleAndMaterialTests
         Burst(5);
         Assert.Equal(1, ParticleCrowd.Current.Share());
         Burst(60);
-        Assert.InRange(ParticleCrowd.Current.Share(), 0.2f, 0.24f);
+        Assert.InRange(ParticleCrowd.Current.Share(), 0.15f, 0.17f);
         host.Picture().Dispose();
 
         // In the next frame the thinned blast is in flight and fills the budget, so a new burst draws the least share.

@@ -8,7 +8,7 @@ namespace Tumblewick.Engine;
 public sealed class ParticleCrowd
 {
     /// <summary>Burst particles in a frame, those in flight and those just set off, up to which every system draws all of its own.</summary>
-    public const int Budget = 300;
+    public const int Budget = 200;
 
     /// <summary>The least share that a system draws, however full the frame: a blast is never left without its own bursts.</summary>
     public const float LeastShare = 0.15f;
