@@ -52,6 +52,7 @@ internal static class Program
             Preferences = new PreferenceStore(folder.PreferencesFile),
             Platform = new DesktopPlatform { DataFolder = folder.Path, DeviceId = folder.ReadDeviceId(log), IsDeveloper = developer },
         };
+        _ = Rehearsal.Begin(log);
         try
         {
             DesktopHost.Play(window, setup, () =>

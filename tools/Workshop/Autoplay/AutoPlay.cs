@@ -28,8 +28,7 @@ internal static class AutoPlay
     /// <summary>Makes the objects that the app keeps from its start, unless they are there from an earlier stage.</summary>
     public static void Prepare()
     {
-        KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
-        KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+        Launch.KeepCoreObjects();
     }
 
     public static void Begin(int stage)

@@ -16,6 +16,11 @@ internal sealed class BenchCommand : IWorkshopCommand
     private readonly Option<bool> software = new("--software") { Description = "Draw on the CPU instead of with OpenGL." };
     private readonly Option<bool> headless = new("--headless") { Description = "Only the figures without a window, which need no display." };
 
+    private readonly Option<bool> unrehearsed = new("--no-rehearsal")
+    {
+        Description = "Leave out the stage that the game plays out of sight as it starts, to see what first uses cost without it.",
+    };
+
     private readonly Option<string> only = new("--only")
     {
         Description = "Only the bare loop, the resting stage and the moments whose names hold this text (\"bombs\", \"lobby\"); "
@@ -33,7 +38,7 @@ internal sealed class BenchCommand : IWorkshopCommand
     {
         var command = new Command("bench", "Measures frame times, start, memory and headless speed against their targets. Needs a display, unless --headless.")
         {
-            json, size, software, headless, only, frames,
+            json, size, software, headless, unrehearsed, only, frames,
         };
         command.SetAction(line => Run(line, line.InvocationConfiguration.Output));
         return command;
@@ -71,7 +76,7 @@ internal sealed class BenchCommand : IWorkshopCommand
             using (var window = new GameWindow(windowSize, onCpu))
             {
                 figures.Add(BenchFigure.Note("window", $"{window.Pixels} drawn with {window.Renderer}"));
-                figures.AddRange(WindowBench.Measure(window, Step, chosen, frameLog));
+                figures.AddRange(WindowBench.Measure(window, Step, chosen, frameLog, rehearse: !line.GetValue(unrehearsed)));
                 task.Increment(1);
                 if (chosen is not null)
                 {

@@ -101,8 +101,7 @@ internal static class HeavyMoments
     /// <summary>The lobby of a player who has won the stages before <see cref="Stage"/> and had today's gift.</summary>
     private static void OpenLobby(WindowedHost host)
     {
-        KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
-        KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+        Launch.KeepCoreObjects();
         var user = UserData.Current;
         foreach (var stage in Enumerable.Range(1, Stage - 1))
         {

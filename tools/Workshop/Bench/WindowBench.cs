@@ -12,8 +12,11 @@ internal static class WindowBench
 
     /// <param name="only">Null for every moment, or the text that the names of the moments to play contain.</param>
     /// <param name="frameLog">Where to write the moments' frames one by one, or null.</param>
-    public static IEnumerable<BenchFigure> Measure(GameWindow window, Action<string> step, string? only, TextWriter? frameLog)
+    /// <param name="rehearse">Whether to start the game's play out of sight as the window opens, as the game does.</param>
+    public static IEnumerable<BenchFigure> Measure(GameWindow window, Action<string> step, string? only, TextWriter? frameLog, bool rehearse)
     {
+        var rehearsalLog = new MemoryLog();
+        var rehearsal = rehearse ? Rehearsal.Begin(rehearsalLog) : null;
         step("the bare loop");
         var bare = Bare(window);
         yield return BenchFigure.Note("bare loop, mean frame", Ms(bare));
@@ -24,6 +27,12 @@ internal static class WindowBench
             with
         { Measured = $"{resting / bare:0.00} × ({Ms(resting)})" };
         yield return BenchFigure.AtMost("resting stage, bytes allocated per frame", bytes, 0, "B", "0");
+        if (rehearsal is not null)
+        {
+            // The game does not wait for it; the moments begin well after it has ended, as a player's first blast does.
+            var took = rehearsal.Result ?? throw new InvalidOperationException("The rehearsal stopped.", rehearsalLog.FirstException);
+            yield return BenchFigure.Note("rehearsal at the start, on a thread of its own", Ms(took.TotalMilliseconds));
+        }
 
         foreach (var (name, moment) in Moments.Where(moment => Chosen(moment.Name, only)))
         {

@@ -41,8 +41,7 @@ internal static class BoosterPreviews
     internal static IEnumerator Board()
     {
         Advanced();
-        KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
-        KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+        Launch.KeepCoreObjects();
         StageFlow.Play(Stage);
         yield return Wait.Until(() => SessionInfo.current?.rule.OrNull()?.GetMode() == PlayingMode.Wait);
     }

@@ -1,5 +1,6 @@
 using Oltar;
 using Tumblewick.Board;
+using Tumblewick.Core;
 using Tumblewick.Data;
 using Tumblewick.Play;
 using Tumblewick.Ui;
@@ -19,8 +20,7 @@ internal static class StageTarget
     private static IEnumerator Open(StageSubject subject, bool replay)
     {
         var stage = subject.Stages.First();
-        KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
-        KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+        Launch.KeepCoreObjects();
         subject.Install();
         ClearBefore(replay ? stage + 1 : stage);
         StageFlow.Play(stage);

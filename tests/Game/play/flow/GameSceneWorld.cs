@@ -17,8 +17,7 @@ internal sealed class GameSceneWorld : HeadlessHost
     public GameSceneWorld(string source, int number = 9, int seed = 1, int cleared = 0, params eItemType[] items)
         : base(new WorldSetup { Seed = seed })
     {
-        KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
-        KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+        Launch.KeepCoreObjects();
         AppMgr.Get.Init();
         foreach (var stage in Enumerable.Range(1, cleared))
         {

@@ -106,8 +106,7 @@ public sealed class DeveloperAidsTests
     private static HeadlessHost Lobby(bool developer)
     {
         var host = new HeadlessHost(new WorldSetup { Platform = new HeadlessPlatform { IsDeveloper = developer } });
-        KeptObjects.Ensure(SceneNames.Core, Templates.Require(CoreTemplates.CorePath));
-        KeptObjects.Ensure(SceneNames.LevelAssistant, Templates.Require(CoreTemplates.LevelAssistantPath));
+        Launch.KeepCoreObjects();
         Scenes.Load(SceneNames.Lobby);
         host.RunUntil(() => Scenes.Active == SceneNames.Lobby, seconds: 10);
         host.Run(2);
