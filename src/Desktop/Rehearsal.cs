@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using Oltar;
 using SkiaSharp;
 using Tumblewick.Board;
@@ -13,8 +14,8 @@ namespace Tumblewick.Desktop;
 
 /// <summary>
 /// A stage played out of sight on a thread of its own while the game starts: two colour bombs swapped, the pause popup opened
-/// and closed, and the rest played by the automatic player through its end bonus to the lobby, with every fifth frame drawn.
-/// The runtime compiles a method the first time it runs, and the first blast of a process compiled some hundred of them in
+/// and closed, the rest played by the automatic player through its end bonus to the lobby, whose map is flung up and down;
+/// every fifth frame is drawn. The runtime compiles a method the first time it runs, and the first blast of a process compiled some hundred of them in
 /// its frames; run here first, they are ready when the player sets them off. The world is headless and keeps nothing: no
 /// save, sound or service is touched.
 /// </summary>
@@ -25,6 +26,13 @@ internal static class Rehearsal
 
     /// <summary>Game time allowed for each step of the play; the whole play takes some 25 s of it.</summary>
     private const double Longest = 600;
+
+    /// <summary>
+    /// The runtime first compiles a method quickly, and again optimised once it has run some thirty times; it begins to count
+    /// only after a tenth of a second without new methods. The play is made twice, this far apart, so that the second one's
+    /// calls count: once is enough to compile, but the blast's code still ran twice as slow in the player's first one.
+    /// </summary>
+    private static readonly TimeSpan CountingDelay = TimeSpan.FromMilliseconds(250);
 
     /// <summary>The side in pixels of the canvas that the frames are drawn on.</summary>
     private const int Glimpse = 64;
@@ -58,6 +66,7 @@ internal static class Rehearsal
         using var picture = SKSurface.Create(new SKImageInfo(Glimpse, Glimpse));
         var watched = new Watched(host, picture.Canvas);
         Launch.KeepCoreObjects();
+        IntroScene.FillPools();
         foreach (var stage in Enumerable.Range(1, Stage))
         {
             UserData.Current.StageClear(stage, score: 1);
@@ -85,7 +94,8 @@ internal static class Rehearsal
         }
 
         watched.RunUntil(() => Scenes.Active == SceneNames.Lobby, "the stage to end in the lobby");
-        watched.Run(1);
+        watched.Run(2);
+        FlingMap(host, watched);
         return Stopwatch.GetElapsedTime(start);
     }
 
@@ -138,11 +148,26 @@ internal static class Rehearsal
         host.Drag(left.Owner.Position, right.Owner.Position);
     }
 
+    /// <summary>Flings the lobby's map up and down with quick drags, each left to glide to a stop, so that its rooms are drawn.</summary>
+    private static void FlingMap(HeadlessHost host, Watched watched)
+    {
+        var middle = Camera.ScreenToWorld(Screen.Size / 2);
+        foreach (var sweep in (float[])[7, -7, 7, -7])
+        {
+            host.Press(middle);
+            host.Move(middle + new Vector2(0, sweep / 2));
+            host.Release(middle + new Vector2(0, sweep));
+            watched.Run(2.5);
+        }
+    }
+
     private static TimeSpan? PlayLogged(ILogSink log)
     {
         try
         {
             var took = Play();
+            Thread.Sleep(CountingDelay);
+            took += Play();
             log.Write(new LogEntry(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture, $"Rehearsal played in {took.TotalMilliseconds:0} ms.")));
             return took;
         }

@@ -23,9 +23,13 @@ internal static class HeavyMoments
 
     public static PlayingMode? Mode => SessionInfo.current?.rule.OrNull()?.GetMode();
 
-    /// <summary>Opens the stage and lets its opening play out, so that the board rests with the whole display on it.</summary>
+    /// <summary>
+    /// Opens the stage, with the pools that the game's intro fills, and lets its opening play out, so that the board rests with
+    /// the whole display on it.
+    /// </summary>
     public static void OpenStage(WindowedHost host)
     {
+        IntroScene.FillPools();
         StageTarget.Of(StageSubject.From($"{Stage}", null), replay: true).ShowIn(host);
         host.Run(4);
         host.Measure();
@@ -64,6 +68,7 @@ internal static class HeavyMoments
     public static void EndBonus(WindowedHost host)
     {
         AutoPlay.Prepare();
+        IntroScene.FillPools();
         UserData.Current.StageClear(Stage, score: 1);
         AutoPlay.Begin(Stage);
         host.RunUntil(() => AutoPlay.GoalsReached, 600, "the automatic player to reach the goals");
@@ -102,6 +107,7 @@ internal static class HeavyMoments
     private static void OpenLobby(WindowedHost host)
     {
         Launch.KeepCoreObjects();
+        IntroScene.FillPools();
         var user = UserData.Current;
         foreach (var stage in Enumerable.Range(1, Stage - 1))
         {

@@ -75,8 +75,11 @@ public sealed class IntroScene : Component
         BeingDataLoad();
     }
 
-    /// <summary>The objects that play makes most often, made before they are needed, in this order.</summary>
-    private static void FillPools()
+    /// <summary>
+    /// The objects that play makes most often, made before they are needed, in this order: the intro makes them, and so does a
+    /// world that starts past the intro.
+    /// </summary>
+    public static void FillPools()
     {
         SimpleChip.ObjectPoolLoad();
         SimpleChipEffect.ObjectPoolLoad();
