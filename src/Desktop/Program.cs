@@ -52,7 +52,7 @@ internal static class Program
             Preferences = new PreferenceStore(folder.PreferencesFile),
             Platform = new DesktopPlatform { DataFolder = folder.Path, DeviceId = folder.ReadDeviceId(log), IsDeveloper = developer },
         };
-        _ = Rehearsal.Begin(log);
+        _ = Rehearsal.Begin(log, window.Rehearse);
         try
         {
             DesktopHost.Play(window, setup, () =>

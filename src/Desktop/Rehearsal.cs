@@ -15,9 +15,10 @@ namespace Tumblewick.Desktop;
 /// <summary>
 /// A stage played out of sight on a thread of its own while the game starts: two colour bombs swapped, the pause popup opened
 /// and closed, the rest played by the automatic player through its end bonus to the lobby, whose map is flung up and down;
-/// every fifth frame is drawn. The runtime compiles a method the first time it runs, and the first blast of a process compiled some hundred of them in
-/// its frames; run here first, they are ready when the player sets them off. The world is headless and keeps nothing: no
-/// save, sound or service is touched.
+/// every fifth frame is drawn. The runtime compiles a method the first time it runs, and the first blast of a process compiled
+/// some hundred of them in its frames; run here first, they are ready when the player sets them off. Some of the drawn frames
+/// go to the window, which draws them out of sight so that the driver is ready for their drawing states too. The world is
+/// headless and keeps nothing: no save, sound or service is touched.
 /// </summary>
 internal static class Rehearsal
 {
@@ -34,19 +35,18 @@ internal static class Rehearsal
     /// </summary>
     private static readonly TimeSpan CountingDelay = TimeSpan.FromMilliseconds(250);
 
-    /// <summary>The side in pixels of the canvas that the frames are drawn on.</summary>
-    private const int Glimpse = 64;
-
     private static readonly int2 BombCell = new(4, 7);
 
     /// <summary>
     /// Starts the play on a background thread, once a process; what goes wrong is written to the log, and the game goes on. The
     /// task ends with the play, and answers the wall time it took, or null when it stopped on a fault.
     /// </summary>
-    public static Task<TimeSpan?> Begin(ILogSink log)
+    /// <param name="log">Where the time or the fault is written.</param>
+    /// <param name="drawn">Takes some of the frames of the first play as they are drawn, on the play's thread, and disposes them.</param>
+    public static Task<TimeSpan?> Begin(ILogSink log, Action<SKPicture> drawn)
     {
         var ended = new TaskCompletionSource<TimeSpan?>();
-        var thread = new Thread(() => ended.SetResult(PlayLogged(log)))
+        var thread = new Thread(() => ended.SetResult(PlayLogged(log, drawn)))
         {
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,
@@ -57,14 +57,13 @@ internal static class Rehearsal
     }
 
     /// <summary>Plays the stage on this thread, in a world of its own, and answers the wall time that it took.</summary>
+    /// <param name="drawn">Takes every fourth of the frames drawn, and disposes it; null to keep none.</param>
     /// <exception cref="TimeoutException">A step of the play did not come about in the game time given.</exception>
-    public static TimeSpan Play()
+    public static TimeSpan Play(Action<SKPicture>? drawn = null)
     {
         var start = Stopwatch.GetTimestamp();
         using var host = new HeadlessHost();
-        // The renderers run all the same on a canvas that shows almost nothing, and the canvas then has almost nothing to fill.
-        using var picture = SKSurface.Create(new SKImageInfo(Glimpse, Glimpse));
-        var watched = new Watched(host, picture.Canvas);
+        var watched = new Watched(host, drawn);
         Launch.KeepCoreObjects();
         IntroScene.FillPools();
         foreach (var stage in Enumerable.Range(1, Stage))
@@ -100,12 +99,15 @@ internal static class Rehearsal
     }
 
     /// <summary>
-    /// Steps the world and draws some of its frames on the CPU, since drawing runs code of its own: often enough that each
-    /// effect is drawn in several of its stages, seldom enough that the play stays short.
+    /// Steps the world and records some of its frames, since drawing runs code of its own: often enough that each effect is
+    /// drawn in several of its stages, seldom enough that the play stays short. Recording paints nothing.
     /// </summary>
-    private sealed class Watched(HeadlessHost host, SKCanvas canvas)
+    private sealed class Watched(HeadlessHost host, Action<SKPicture>? drawn)
     {
         private const int DrawEvery = 5;
+
+        /// <summary>Of the frames drawn, one in this many is handed on; some hundred in all, a second and a half for the window.</summary>
+        private const int KeepEvery = 4;
 
         private int frame;
 
@@ -130,8 +132,24 @@ internal static class Rehearsal
                 host.Step();
                 if (++frame % DrawEvery == 0)
                 {
-                    host.World.Draw(canvas);
+                    Draw(keep: drawn is not null && frame % (DrawEvery * KeepEvery) == 0);
                 }
+            }
+        }
+
+        private void Draw(bool keep)
+        {
+            var setup = host.World.Setup;
+            using var recorder = new SKPictureRecorder();
+            host.World.Draw(recorder.BeginRecording(SKRect.Create(setup.Width, setup.Height)));
+            var picture = recorder.EndRecording();
+            if (keep)
+            {
+                drawn!(picture);
+            }
+            else
+            {
+                picture.Dispose();
             }
         }
     }
@@ -161,11 +179,11 @@ internal static class Rehearsal
         }
     }
 
-    private static TimeSpan? PlayLogged(ILogSink log)
+    private static TimeSpan? PlayLogged(ILogSink log, Action<SKPicture> drawn)
     {
         try
         {
-            var took = Play();
+            var took = Play(drawn);
             Thread.Sleep(CountingDelay);
             took += Play();
             log.Write(new LogEntry(LogLevel.Debug, string.Create(CultureInfo.InvariantCulture, $"Rehearsal played in {took.TotalMilliseconds:0} ms.")));

@@ -12,6 +12,11 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public string Description => "the CPU";
 
+    /// <summary>Skia draws on the CPU with code that is always ready: there is nothing to prepare.</summary>
+    public bool IsRehearsing => false;
+
+    public void Rehearse(SKPicture frame) => frame.Dispose();
+
     public SKCanvas? BeginFrame(WindowSize size)
     {
         if (pixels == null || pixels->w != size.Width || pixels->h != size.Height)

@@ -70,6 +70,15 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows the frame, waiting for the display's refresh where the driver can.</summary>
     public void Present() => surface.Present();
 
+    /// <summary>Whether frames given to <see cref="Rehearse"/> are still to be drawn.</summary>
+    public bool IsRehearsing => surface.IsRehearsing;
+
+    /// <summary>
+    /// Takes a frame drawn elsewhere, from any thread, to be drawn out of sight at the start of a coming frame, one a frame, so
+    /// that the drawing states it uses are ready before the player sees them. The window disposes it.
+    /// </summary>
+    public void Rehearse(SKPicture frame) => surface.Rehearse(frame);
+
     public void Dispose()
     {
         surface.Dispose();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,9 +10,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    /// <summary>The side in pixels of the corner of the frame buffer that a rehearsed frame is drawn into, shrunk whole.</summary>
+    private const int RehearsalCorner = 32;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
+    private readonly ConcurrentQueue<SKPicture> rehearsals = new();
     private SKSurface? surface;
     private WindowSize size;
 
@@ -66,8 +71,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        if (surface is not null && rehearsals.TryDequeue(out var frame))
+        {
+            DrawOutOfSight(surface.Canvas, frame);
+        }
+
         return surface?.Canvas;
     }
+
+    public bool IsRehearsing => !rehearsals.IsEmpty;
+
+    public void Rehearse(SKPicture frame) => rehearsals.Enqueue(frame);
 
     public void Present()
     {
@@ -77,10 +91,35 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Dispose()
     {
+        while (rehearsals.TryDequeue(out var frame))
+        {
+            frame.Dispose();
+        }
+
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    /// <summary>
+    /// A driver makes the code for each new combination of drawing states (blend, texture, stencil) when it is first drawn; in
+    /// software that took 25 ms or more a combination, in the frames of a first blast. The frame is drawn whole, shrunk into a
+    /// corner that the coming frame covers, and sent to the driver before the frame itself is drawn, since Skia would drop work
+    /// that a clear of the whole buffer follows. Tiny as it is, each draw still runs its states.
+    /// </summary>
+    private void DrawOutOfSight(SKCanvas canvas, SKPicture frame)
+    {
+        using (frame)
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(RehearsalCorner, RehearsalCorner));
+            canvas.Scale(RehearsalCorner / MathF.Max(frame.CullRect.Width, frame.CullRect.Height));
+            canvas.DrawPicture(frame);
+            canvas.Restore();
+        }
+
+        skia.Flush();
     }
 
     // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.

@@ -11,4 +11,13 @@ internal interface IWindowSurface : IDisposable
     SKCanvas? BeginFrame(WindowSize pixels);
 
     void Present();
+
+    /// <summary>
+    /// Takes a frame drawn elsewhere, to be drawn out of sight in a coming frame so that the drawing states it uses are ready
+    /// before they are seen. The surface disposes it.
+    /// </summary>
+    void Rehearse(SKPicture frame);
+
+    /// <summary>Whether frames given to <see cref="Rehearse"/> are still to be drawn.</summary>
+    bool IsRehearsing { get; }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tumblewick.Workshop;
 
 /// <summary>The figures measured in the real window: the bare loop, the resting stage, the heavy moments and lobby to stage.</summary>
@@ -15,8 +17,12 @@ internal static class WindowBench
     /// <param name="rehearse">Whether to start the game's play out of sight as the window opens, as the game does.</param>
     public static IEnumerable<BenchFigure> Measure(GameWindow window, Action<string> step, string? only, TextWriter? frameLog, bool rehearse)
     {
-        var rehearsalLog = new MemoryLog();
-        var rehearsal = rehearse ? Rehearsal.Begin(rehearsalLog) : null;
+        if (rehearse)
+        {
+            step("the stage played out of sight");
+            yield return Rehearse(window);
+        }
+
         step("the bare loop");
         var bare = Bare(window);
         yield return BenchFigure.Note("bare loop, mean frame", Ms(bare));
@@ -27,12 +33,6 @@ internal static class WindowBench
             with
         { Measured = $"{resting / bare:0.00} × ({Ms(resting)})" };
         yield return BenchFigure.AtMost("resting stage, bytes allocated per frame", bytes, 0, "B", "0");
-        if (rehearsal is not null)
-        {
-            // The game does not wait for it; the moments begin well after it has ended, as a player's first blast does.
-            var took = rehearsal.Result ?? throw new InvalidOperationException("The rehearsal stopped.", rehearsalLog.FirstException);
-            yield return BenchFigure.Note("rehearsal at the start, on a thread of its own", Ms(took.TotalMilliseconds));
-        }
 
         foreach (var (name, moment) in Moments.Where(moment => Chosen(moment.Name, only)))
         {
@@ -66,6 +66,34 @@ internal static class WindowBench
             Measured = $"{steps:0} ms ({string.Join(", ", works.Select(work => $"{work.Steps:0}"))} over the runs)",
         };
         yield return BenchFigure.Note("lobby to stage, steps and draws", $"{frames:0} ms over {count} frames, first time {works[0].Frames:0} ms");
+    }
+
+    /// <summary>
+    /// Starts the stage that the game plays out of sight as it starts, and lets it and the window's drawing of its frames end
+    /// before anything is measured. The game does not wait for them, but a player's first blast comes well after.
+    /// </summary>
+    private static BenchFigure Rehearse(GameWindow window)
+    {
+        var log = new MemoryLog();
+        var rehearsal = Rehearsal.Begin(log, window.Rehearse);
+        var frames = 0;
+        var start = Stopwatch.GetTimestamp();
+        while (!rehearsal.IsCompleted || window.IsRehearsing)
+        {
+            if (window.IsRehearsing && window.BeginFrame() is not null)
+            {
+                window.Present();
+                frames++;
+            }
+            else
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        var took = rehearsal.Result ?? throw new InvalidOperationException("The rehearsal stopped.", log.FirstException);
+        return BenchFigure.Note("stage played out of sight at the start", string.Create(CultureInfo.InvariantCulture,
+            $"{took.TotalMilliseconds:0} ms on its thread; {frames} of its frames drawn in the window, {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms in all"));
     }
 
     private static bool Chosen(string name, string? only) => only is null || name.Contains(only, StringComparison.OrdinalIgnoreCase);
