@@ -10,6 +10,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    /// <summary>The side in pixels of the corner of the frame buffer that a rehearsed frame is drawn into, shrunk whole.</summary>
+    private const int RehearsalCorner = 32;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
@@ -101,15 +104,21 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     /// <summary>
     /// A driver makes the code for each new combination of drawing states (blend, texture, stencil) when it is first drawn; in
-    /// software that took 25 ms or more a combination, in the frames of a first blast. The frame is drawn as it was recorded and
-    /// sent to the driver before the coming frame, which covers it, is drawn: Skia would drop work that a clear of the whole
-    /// buffer follows. It is drawn at its own size, since Skia samples a picture drawn smaller in other ways, with other states.
+    /// software that took 25 ms or more a combination, in the frames of a first blast. The frame is drawn whole, shrunk into a
+    /// corner that the coming frame covers, and sent to the driver before the frame itself is drawn, since Skia would drop work
+    /// that a clear of the whole buffer follows. Tiny as it is, each draw still runs its states, though Skia samples some
+    /// pictures otherwise when they are drawn so small: at their own size the frames cost nearly twice as much, for the
+    /// few states that a driver has not kept on disk from an earlier run.
     /// </summary>
     private void DrawOutOfSight(SKCanvas canvas, SKPicture frame)
     {
         using (frame)
         {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(RehearsalCorner, RehearsalCorner));
+            canvas.Scale(RehearsalCorner / MathF.Max(frame.CullRect.Width, frame.CullRect.Height));
             canvas.DrawPicture(frame);
+            canvas.Restore();
         }
 
         skia.Flush();

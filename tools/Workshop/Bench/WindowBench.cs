@@ -76,14 +76,14 @@ internal static class WindowBench
     {
         var log = new MemoryLog();
         var rehearsal = Rehearsal.Begin(log, window.Rehearse);
-        var frames = 0;
-        var start = Stopwatch.GetTimestamp();
+        var (frames, drawing) = (0, TimeSpan.Zero);
         while (!rehearsal.IsCompleted || window.IsRehearsing)
         {
+            var start = Stopwatch.GetTimestamp();
             if (window.IsRehearsing && window.BeginFrame() is not null)
             {
                 window.Present();
-                frames++;
+                (frames, drawing) = (frames + 1, drawing + Stopwatch.GetElapsedTime(start));
             }
             else
             {
@@ -93,7 +93,7 @@ internal static class WindowBench
 
         var took = rehearsal.Result ?? throw new InvalidOperationException("The rehearsal stopped.", log.FirstException);
         return BenchFigure.Note("stage played out of sight at the start", string.Create(CultureInfo.InvariantCulture,
-            $"{took.TotalMilliseconds:0} ms on its thread; {frames} of its frames drawn in the window, {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms in all"));
+            $"{took.TotalMilliseconds:0} ms on its thread; {frames} of its frames drawn in the window in {drawing.TotalMilliseconds:0} ms"));
     }
 
     private static bool Chosen(string name, string? only) => only is null || name.Contains(only, StringComparison.OrdinalIgnoreCase);
