@@ -26,6 +26,12 @@ public sealed class TextCache : IDisposable
 
     public int Pictures => pictures.Count;
 
+    /// <summary>Letters painted for texts that change in every frame, each as an outline and a face.</summary>
+    public int Letters => Glyphs.Count;
+
+    /// <summary>The letters of texts that change in every frame, drawn one by one.</summary>
+    internal GlyphPictures Glyphs { get; } = new();
+
     public static TextCache Current => World.State<TextCache>();
 
     internal TextLayout Layout(string text, TextStyle style, Vector2 box, string language)
@@ -99,6 +105,7 @@ public sealed class TextCache : IDisposable
     public void Dispose()
     {
         disposed = true;
+        Glyphs.Dispose();
         foreach (var shared in pictures.Values)
         {
             shared.Picture.Dispose();

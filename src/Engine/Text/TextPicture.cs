@@ -56,27 +56,41 @@ internal sealed class TextPicture : IDisposable
 
     private static void Paint(SKCanvas canvas, IReadOnlyList<GlyphRun> runs, TextStyle style)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
+        using var paint = NewPaint();
         var shapes = runs.Select(run => (Run: run, Path: ShapeOf(run))).ToList();
-        if (style.OutlineWidth > 0 || style.ShadowDrop > 0)
+        if (HasOutline(style))
         {
-            paint.Color = style.Outline.ToSkia();
             foreach (var (run, path) in shapes)
             {
-                paint.StrokeWidth = 2 * style.OutlineWidth * run.Size;
-                canvas.DrawPath(path, paint);
-                path.Offset(0, style.ShadowDrop * run.Size);
-                canvas.DrawPath(path, paint);
-                path.Offset(0, -style.ShadowDrop * run.Size);
+                PaintOutline(canvas, paint, path, run.Size, style);
             }
         }
 
         foreach (var (run, path) in shapes)
         {
-            (paint.Color, paint.StrokeWidth) = (run.Color, ExtraWeight(run, style));
-            canvas.DrawPath(path, paint);
+            PaintFill(canvas, paint, path, run, style);
             path.Dispose();
         }
+    }
+
+    internal static SKPaint NewPaint() => new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
+
+    internal static bool HasOutline(TextStyle style) => style.OutlineWidth > 0 || style.ShadowDrop > 0;
+
+    /// <summary>The outline and the shadow of letters of a size: painted for every letter before any letter's face.</summary>
+    internal static void PaintOutline(SKCanvas canvas, SKPaint paint, SKPath path, float size, TextStyle style)
+    {
+        (paint.Color, paint.StrokeWidth) = (style.Outline.ToSkia(), 2 * style.OutlineWidth * size);
+        canvas.DrawPath(path, paint);
+        path.Offset(0, style.ShadowDrop * size);
+        canvas.DrawPath(path, paint);
+        path.Offset(0, -style.ShadowDrop * size);
+    }
+
+    internal static void PaintFill(SKCanvas canvas, SKPaint paint, SKPath path, GlyphRun run, TextStyle style)
+    {
+        (paint.Color, paint.StrokeWidth) = (run.Color, ExtraWeight(run, style));
+        canvas.DrawPath(path, paint);
     }
 
     /// <summary>Outlined letters look thin, and so does the rounded face at its boldest. Dense scripts would clog if thickened.</summary>

@@ -24,6 +24,12 @@ public sealed class Text : Graphic
     /// <summary>A language tag for this label alone, in place of <see cref="Typography.Language"/>.</summary>
     public string? Language { get; set; }
 
+    /// <summary>
+    /// Whether the text changes from frame to frame, as a count does. Such a text is drawn a letter at a time from pictures that
+    /// all labels of its style share, since painting a picture of each new text costs more than a frame has for it.
+    /// </summary>
+    public bool Counts { get; set; }
+
     /// <summary>Makes the rectangle's height no limit, for a text that scrolls.</summary>
     public bool GrowsDown { get; set; }
 
@@ -55,19 +61,28 @@ public sealed class Text : Graphic
         }
 
         var lines = Layout;
+        var share = new Vector2((int)Style.Align / 2f, 1 - ((int)Style.VerticalAlign / 2f));
+        var corner = Rect.Bounds.At(share) + (lines.Size * (Vector2.UnitY - share));
         shown = scale == shown.Scale ? shown : (scale, Time.Frame);
         var settled = Time.Frame - shown.Since >= FramesToSettle;
+
+        // A text that pops in from nothing is painted at once for the size that it is about to have.
+        var atRest = context.State.Canvas is null || settled ? scale : Screen.Width / Screen.Reference.X;
+        if (Counts)
+        {
+            // Nor are new letters painted in every frame while the scale is animated.
+            DropPicture();
+            TextCache.Current.Glyphs.Draw(context, lines, Style, atRest, corner, ShownColor);
+            return;
+        }
+
         if (picture is null || (settled ? MathF.Abs(scale - picture.DeviceScale) > 1e-3f : scale > picture.DeviceScale * MostEnlargement))
         {
             DropPicture();
-
-            // A text that pops in from nothing is painted at once for the size that it is about to have.
-            var atRest = context.State.Canvas is null || settled ? scale : Screen.Width / Screen.Reference.X;
             picture = TextCache.Current.Lease(lines, Style, MathF.Max(scale, atRest));
         }
 
-        var share = new Vector2((int)Style.Align / 2f, 1 - ((int)Style.VerticalAlign / 2f));
-        picture.Draw(context, Rect.Bounds.At(share) + (lines.Size * (Vector2.UnitY - share)), ShownColor);
+        picture.Draw(context, corner, ShownColor);
     }
 
     protected override void OnDestroy() => DropPicture();

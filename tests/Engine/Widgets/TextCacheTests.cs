@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tumblewick.Tests;
 
 public sealed class TextCacheTests
@@ -27,6 +29,54 @@ public sealed class TextCacheTests
         host.Step();
         Assert.Equal(TextCache.MostIdlePictures, cache.IdlePictures);
         Assert.Equal(TextCache.MostIdlePictures + 1, cache.Pictures);
+    }
+
+    [Fact]
+    public void A_count_draws_its_numbers_from_shared_letters_where_its_picture_would_have_been()
+    {
+        using var host = new HeadlessHost(new WorldSetup { Width = 540, Height = 960 });
+        var label = Label("1,250");
+        label.Style = Score with { Outline = Color.Hex(0xD03020), ShadowDrop = 0.06f };
+        using var painted = host.Picture();
+
+        label.Counts = true;
+        using var lettered = host.Picture();
+        var difference = Difference(painted, lettered);
+
+        // Each letter sits on whole pixels of its own, so their smoothed edges differ by a part of a pixel: some 11 %. A letter
+        // out of place, or one without its outline, differs by far more.
+        Assert.True(difference < 0.25, $"The letters differ from the picture by {difference:P1} of its ink.");
+
+        // Counting on paints no picture of a number, and a few letters serve every number.
+        var cache = TextCache.Current;
+        var pictures = cache.Pictures;
+        for (var number = 1250; number < 1450; number += 7)
+        {
+            label.Value = $"{number:N0}";
+            host.Picture().Dispose();
+        }
+
+        Assert.Equal(pictures, cache.Pictures);
+        Assert.InRange(cache.Letters, 10, 2 * 11);
+    }
+
+    /// <summary>How far two pictures differ, as a share of what the first one shows.</summary>
+    private static double Difference(SKImage a, SKImage b)
+    {
+        using var x = a.PeekPixels();
+        using var y = b.PeekPixels();
+        var (sum, ink) = (0L, 0L);
+        for (var row = 0; row < a.Height; row++)
+        {
+            for (var column = 0; column < a.Width; column++)
+            {
+                var (p, q) = (x.GetPixelColor(column, row), y.GetPixelColor(column, row));
+                sum += Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue);
+                ink += p.Red + p.Green + p.Blue;
+            }
+        }
+
+        return sum / (double)ink;
     }
 
     private static Text Label(string value)

@@ -68,6 +68,7 @@ public sealed class UI_CountEffect : Component
     protected override void OnCreate()
     {
         label = Owner.Get<Text>();
+        label?.Counts = true;
         SetValue(0);
     }
 
