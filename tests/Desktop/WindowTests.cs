@@ -30,11 +30,14 @@ public sealed class WindowTests
         AwaitChipAt(display, probe, 400, 700);
     }
 
-    [LinuxFact]
-    public void Without_OpenGL_the_window_draws_on_the_CPU_and_outlives_resizing_hiding_and_a_restart()
+    /// <summary>With OpenGL the frames are drawn on a thread of their own, which resizing and a new world must not upset.</summary>
+    [LinuxTheory]
+    [InlineData(false, "the CPU")]
+    [InlineData(true, "OpenGL")]
+    public void The_window_outlives_resizing_hiding_and_a_restart(bool openGl, string renderer)
     {
-        using var display = new VirtualDisplay(openGl: false);
-        using var probe = StartProbe(display, "the CPU");
+        using var display = new VirtualDisplay(openGl: openGl);
+        using var probe = StartProbe(display, renderer);
 
         display.Xdotool("getwindowfocus windowsize --sync 1 1");
         display.Xdotool("getwindowfocus windowsize --sync 500 400");

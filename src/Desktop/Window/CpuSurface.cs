@@ -39,6 +39,11 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         }
     }
 
+    /// <summary>A frame is on the window once it is presented.</summary>
+    public void Show()
+    {
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -67,8 +67,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The canvas for the next frame, or null when the window has no area.</summary>
     public SKCanvas? BeginFrame() => Pixels is { IsEmpty: false } pixels ? surface.BeginFrame(pixels) : null;
 
-    /// <summary>Shows the frame, waiting for the display's refresh where the driver can.</summary>
+    /// <summary>
+    /// Hands the frame on to be shown, waiting for the display's refresh where the driver can. With OpenGL it is drawn on a
+    /// thread of its own, and may still be drawn when this returns: the next frame is recorded meanwhile.
+    /// </summary>
     public void Present() => surface.Present();
+
+    /// <summary>Waits until the frame last presented is drawn and shown.</summary>
+    public void Show() => surface.Show();
 
     /// <summary>Whether frames given to <see cref="Rehearse"/> are still to be drawn.</summary>
     public bool IsRehearsing => surface.IsRehearsing;

@@ -5,7 +5,12 @@ using static SDL.SDL3;
 
 namespace Tumblewick.Desktop;
 
-/// <summary>Draws with Skia's OpenGL canvas straight into the window's frame buffer.</summary>
+/// <summary>
+/// Draws with Skia's OpenGL canvas into the window's frame buffer, on a thread of its own. The game's thread records each frame
+/// as a picture, which this thread plays to the driver and shows while the game steps and records the next: in software, where
+/// the driver's filling of the pixels is most of a heavy frame, the two halves of a frame then overlap instead of adding up. One
+/// frame is drawn while the next is recorded, never more, so a frame is shown at most one frame late.
+/// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -17,6 +22,20 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
     private readonly ConcurrentQueue<SKPicture> rehearsals = new();
+    private readonly SKPictureRecorder recorder = new();
+    private readonly Thread drawer;
+    private readonly object gate = new();
+
+    // Shared under the gate.
+    private (IntPtr Frame, WindowSize Size)? handed;
+    private bool drawing;
+    private bool stopping;
+    private Exception? fault;
+
+    // The game's thread alone.
+    private WindowSize recording;
+
+    // The drawing thread alone.
     private SKSurface? surface;
     private WindowSize size;
 
@@ -25,6 +44,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.gl = gl;
         this.skia = skia;
+        SDL_GL_MakeCurrent(window, null);
+        drawer = new Thread(DrawFrames) { Name = "Frames", IsBackground = true };
+        drawer.Start();
     }
 
     public string Description => "OpenGL";
@@ -62,44 +84,142 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public SKCanvas? BeginFrame(WindowSize pixels)
     {
-        if (surface is null || size != pixels)
-        {
-            surface?.Dispose();
-            size = pixels;
-            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, frameBuffer);
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
-
-        if (surface is not null && rehearsals.TryDequeue(out var frame))
-        {
-            DrawOutOfSight(surface.Canvas, frame);
-        }
-
-        return surface?.Canvas;
+        recording = pixels;
+        return recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height));
     }
 
     public bool IsRehearsing => !rehearsals.IsEmpty;
 
     public void Rehearse(SKPicture frame) => rehearsals.Enqueue(frame);
 
+    /// <summary>Hands the recorded frame to the drawing thread, once it has drawn the one before.</summary>
     public void Present()
     {
-        skia.Flush();
-        SDL_GL_SwapWindow(window);
+        var frame = RecordedFrames.End(recorder);
+        lock (gate)
+        {
+            AwaitDrawn();
+            (handed, drawing) = ((frame, recording), true);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    public void Show()
+    {
+        lock (gate)
+        {
+            AwaitDrawn();
+        }
     }
 
     public void Dispose()
     {
+        lock (gate)
+        {
+            stopping = true;
+            Monitor.PulseAll(gate);
+        }
+
+        drawer.Join();
         while (rehearsals.TryDequeue(out var frame))
         {
             frame.Dispose();
         }
 
-        surface?.Dispose();
-        skia.AbandonContext(releaseResources: true);
-        skia.Dispose();
+        RecordedFrames.Release(handed?.Frame ?? IntPtr.Zero);
+        recorder.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    /// <summary>Under the gate: waits until no frame is being drawn, and passes on a fault of the drawing thread.</summary>
+    private void AwaitDrawn()
+    {
+        while (drawing && fault is null)
+        {
+            Monitor.Wait(gate);
+        }
+
+        if (fault is not null)
+        {
+            throw new InvalidOperationException("The thread that draws the window failed.", fault);
+        }
+    }
+
+    private void DrawFrames()
+    {
+        SDL_GL_MakeCurrent(window, gl);
+        try
+        {
+            while (NextFrame() is { } job)
+            {
+                try
+                {
+                    Draw(job.Frame, job.Size);
+                }
+                finally
+                {
+                    RecordedFrames.Release(job.Frame);
+                }
+
+                lock (gate)
+                {
+                    drawing = false;
+                    Monitor.PulseAll(gate);
+                }
+            }
+        }
+        catch (Exception exception)
+        {
+            lock (gate)
+            {
+                fault = exception;
+                Monitor.PulseAll(gate);
+            }
+        }
+        finally
+        {
+            surface?.Dispose();
+            skia.AbandonContext(releaseResources: true);
+            skia.Dispose();
+            SDL_GL_MakeCurrent(window, null);
+        }
+    }
+
+    private (IntPtr Frame, WindowSize Size)? NextFrame()
+    {
+        lock (gate)
+        {
+            while (handed is null && !stopping)
+            {
+                Monitor.Wait(gate);
+            }
+
+            var job = stopping ? null : handed;
+            handed = stopping ? handed : null;
+            return job;
+        }
+    }
+
+    private void Draw(IntPtr frame, WindowSize pixels)
+    {
+        if (surface is null || size != pixels)
+        {
+            surface?.Dispose();
+            size = pixels;
+            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, frameBuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new InvalidOperationException("Skia made no canvas of the window's frame buffer.");
+        }
+
+        if (rehearsals.TryDequeue(out var rehearsed))
+        {
+            DrawOutOfSight(surface.Canvas, rehearsed);
+        }
+
+        RecordedFrames.Draw(surface.Canvas, frame);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
     }
 
     /// <summary>

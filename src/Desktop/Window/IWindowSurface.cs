@@ -10,7 +10,11 @@ internal interface IWindowSurface : IDisposable
     /// <summary>The canvas for one frame of the given size in pixels, or null when the window has nothing to draw on just now.</summary>
     SKCanvas? BeginFrame(WindowSize pixels);
 
+    /// <summary>Hands the frame on to be shown. The driver may still be drawing it when this returns; see <see cref="Show"/>.</summary>
     void Present();
+
+    /// <summary>Waits until the frame last presented is drawn and shown.</summary>
+    void Show();
 
     /// <summary>
     /// Takes a frame drawn elsewhere, to be drawn out of sight in a coming frame so that the drawing states it uses are ready

@@ -16,6 +16,19 @@ internal sealed class WindowLoop(GameWindow window, SoundDevice sound, World wor
     /// <summary>Runs until the game, the player or the system ends the world, and answers what should follow.</summary>
     public ExitRequest Run(CancellationToken stop)
     {
+        try
+        {
+            return Loop(stop);
+        }
+        finally
+        {
+            // The last frame may still be drawn from what this world holds: it is let go only after that.
+            window.Show();
+        }
+    }
+
+    private ExitRequest Loop(CancellationToken stop)
+    {
         while (world.ExitRequest == ExitRequest.None)
         {
             events.Deliver();

@@ -127,8 +127,14 @@ public class HeadlessHost : IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
+        Release();
         World.Dispose();
         ThrowIfFaulted();
+    }
+
+    /// <summary>For a host that shows the world's frames elsewhere: finishes with what they hold before the world is disposed.</summary>
+    protected virtual void Release()
+    {
     }
 
     /// <summary>Each fault is thrown once, so that disposing the host does not hide the failure that is already on its way up.</summary>

@@ -83,6 +83,7 @@ internal static class WindowBench
             if (window.IsRehearsing && window.BeginFrame() is not null)
             {
                 window.Present();
+                window.Show();
                 (frames, drawing) = (frames + 1, drawing + Stopwatch.GetElapsedTime(start));
             }
             else

@@ -36,6 +36,9 @@ internal class WindowedHost : HeadlessHost
         return ended;
     }
 
+    /// <summary>The window may still be drawing the last frame, which holds what the world made.</summary>
+    protected override void Release() => window.Show();
+
     protected override void Frame()
     {
         events.Deliver();
