@@ -4,17 +4,21 @@ using System.Text;
 
 namespace Tumblewick.Tests;
 
-/// <summary>An HTTP server on a free loopback port that gives every request the same answer, or none.</summary>
+/// <summary>
+/// An HTTP server on a free loopback port that gives every request the same answer, or none. It serves on a thread of its own,
+/// so that tests that keep the thread pool busy meanwhile don't keep it from answering.
+/// </summary>
 internal sealed class LoopbackWebServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
-    private readonly Task serving;
+    private readonly Thread serving;
 
     public LoopbackWebServer()
     {
         listener.Start();
-        serving = Task.Run(Serve);
+        serving = new Thread(Serve) { Name = "Loopback web server", IsBackground = true };
+        serving.Start();
     }
 
     public string Address => $"http://{listener.LocalEndpoint}/settings.json";
@@ -32,25 +36,58 @@ internal sealed class LoopbackWebServer : IDisposable
     public void Dispose()
     {
         stop.Cancel();
-        Task.WaitAny(serving);
         listener.Dispose();
+        serving.Join();
         stop.Dispose();
     }
 
-    private async Task Serve()
+    private void Serve()
     {
-        while (true)
+        try
         {
-            using var client = await listener.AcceptTcpClientAsync(stop.Token);
+            while (true)
+            {
+                using var client = listener.AcceptTcpClient();
+                if (!Answer(client))
+                {
+                    return;
+                }
+            }
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException && stop.IsCancellationRequested)
+        {
+            // Disposing stops the listener, which ends a wait for the next request.
+        }
+    }
+
+    /// <summary>
+    /// Reads a request and answers it, unless there is no answer to give. A client that hangs up goes unanswered, and disposing
+    /// the server hangs up on the client.
+    /// </summary>
+    private bool Answer(TcpClient client)
+    {
+        using var hangUp = stop.Token.Register(client.Close);
+        try
+        {
             using var request = new StreamReader(client.GetStream());
-            while (await request.ReadLineAsync(stop.Token) is { Length: > 0 })
+            while (request.ReadLine() is { Length: > 0 })
             {
             }
 
             Requests++;
-            await Task.Delay(Body is null && Payload is null ? Timeout.Infinite : 0, stop.Token);
-            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {Status} Status\r\nConnection: close\r\n\r\n"));
-            await client.GetStream().WriteAsync(Payload ?? Encoding.UTF8.GetBytes(Body ?? ""));
+            if (Body is null && Payload is null)
+            {
+                stop.Token.WaitHandle.WaitOne();
+                return false;
+            }
+
+            client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {Status} Status\r\nConnection: close\r\n\r\n"));
+            client.GetStream().Write(Payload ?? Encoding.UTF8.GetBytes(Body ?? ""));
         }
+        catch (Exception error) when (error is IOException or ObjectDisposedException)
+        {
+        }
+
+        return !stop.IsCancellationRequested;
     }
 }

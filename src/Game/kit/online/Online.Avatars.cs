@@ -13,7 +13,6 @@ public sealed partial class Online
     /// <summary>An id whose picture fails this often is dropped from the queue, and its avatars keep their default.</summary>
     public const int MaxAttempts = 3;
 
-    private const int MaxDownloadBytes = 1 << 20;
     private static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(15);
 
     private readonly Dictionary<string, int> failures = [];
@@ -81,12 +80,9 @@ public sealed partial class Online
     }
 
     /// <summary>The picture at an address, scaled to the avatar's square. The task never touches the world.</summary>
-    private static Task<SKImage> DownloadAsync(string address) => Task.Run(async () =>
+    private static Task<SKImage> DownloadAsync(string address) => ServiceReplies.InBackground(() =>
     {
-        var uri = new Uri(address, UriKind.Absolute);
-        using var handler = new SocketsHttpHandler { UseProxy = !uri.IsLoopback };
-        using var client = new HttpClient(handler) { Timeout = DownloadTimeout, MaxResponseContentBufferSize = MaxDownloadBytes };
-        var bytes = await client.GetByteArrayAsync(uri);
+        var bytes = Download.Bytes(new Uri(address, UriKind.Absolute), DownloadTimeout);
         using var decoded = SKBitmap.Decode(bytes) ?? throw new InvalidDataException("The answer is no picture.");
         using var scaled = decoded.Resize(new SKImageInfo(AvatarSide, AvatarSide), new SKSamplingOptions(SKCubicResampler.Mitchell))
             ?? throw new InvalidDataException("The picture can't be scaled.");

@@ -5,8 +5,6 @@ namespace Tumblewick.Services;
 /// <summary>Reads the document of remote settings in the background: a JSON object with one member per key.</summary>
 internal static class RemoteDocument
 {
-    private const int MaxDownloadBytes = 1 << 20;
-
     public static bool IsWebAddress(string source) => WebAddressOf(source) is not null;
 
     /// <summary>Each key's value as JSON text. The task ends within the time-out, well or not, and never touches the world.</summary>
@@ -14,19 +12,12 @@ internal static class RemoteDocument
     {
         var address = WebAddressOf(source);
         var path = DataFiles.PathOf(source) ?? source;
-        return Task.Run(async () => Parse(await (address is null ? File.ReadAllTextAsync(path) : DownloadAsync(address, timeout))))
+        return ServiceReplies.InBackground(() => Parse(address is null ? File.ReadAllText(path) : Download.Text(address, timeout)))
             .WaitAsync(timeout);
     }
 
     private static Uri? WebAddressOf(string source) =>
         Uri.TryCreate(source, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
-
-    private static async Task<string> DownloadAsync(Uri address, TimeSpan timeout)
-    {
-        using var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
-        using var client = new HttpClient(handler) { Timeout = timeout, MaxResponseContentBufferSize = MaxDownloadBytes };
-        return await client.GetStringAsync(address);
-    }
 
     private static Dictionary<string, string> Parse(string json)
     {

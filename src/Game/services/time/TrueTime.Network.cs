@@ -23,7 +23,7 @@ public sealed partial class TrueTime
 
         // The log belongs to the world, so errors wait in a queue for the world's own thread.
         var errors = Shared.serverErrors;
-        return Task.Run(() => servers.Select(server => GetNetworkTime(server, errors.Enqueue)).FirstOrDefault(time => time.HasValue)
+        return ServiceReplies.InBackground(() => servers.Select(server => GetNetworkTime(server, errors.Enqueue)).FirstOrDefault(time => time.HasValue)
             ?? throw new IOException(NoServerAnswers));
     }
 
