@@ -32,6 +32,9 @@ public sealed partial class UI_Lobby
         var gift = SideButton(left, "btnGifBox", "lobby/gift", Tone.Blue, 3, "");
 
         var right = t.Group("Right").At(Anchor.TopRight, -SideX, 0);
+
+        // The free coins' rays reach past the lobby's edge, where a window wider than the lobby shows its wallpaper.
+        right.Add(new ClipRegion { Area = new Box(-Screen.Reference.X, -Screen.Reference.Y, SideX, 0) });
         var (free, light, pulse) = HomeFree(right, SideY(0));
         var attendance = SideButton(right, "btnAttendace", "lobby/calendar", Tone.Berry, 1, Words.Key("LOBBY_DAILY"));
         var social = SideButton(right, "btnGooglePlay", "lobby/cloud", Tone.Blue, 2, Words.Key("LOBBY_ACCOUNT"));
