@@ -7,8 +7,8 @@ namespace Tumblewick.Engine;
 /// Tinted sprites drawn one after another from one page with one blend, gathered into a single atlas draw whose colours tint
 /// each sprite. Drawn one at a time, each tint is a colour filter of its own, and a canvas on the graphics card can join no two
 /// draws whose filters differ: a blast's few hundred particles, each of its own colour, were as many draws, and in software a
-/// draw costs some 30 µs before a pixel is filled. The canvas the sprites go to must stay the same, and nothing else drawn,
-/// clipped or transformed on it, until <see cref="Flush"/>.
+/// draw of its own cost some 25 µs more than a joined one. The canvas the sprites go to must stay the same, and nothing else
+/// be drawn, clipped or transformed on it, until <see cref="Flush"/>.
 /// </summary>
 internal sealed partial class TintedSprites : IDisposable
 {
