@@ -12,28 +12,15 @@ public sealed class DrawContext : IDisposable
     private const int TintLevels = 31;
 
     private readonly SKPaint paint = new();
-    private readonly TintedSprites tinted = new();
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
     private readonly SKColorFilter?[] greyFilters = new SKColorFilter?[TintLevels + 1];
     private Matrix3x2 worldToDevice;
-    private SKCanvas canvas = null!;
-    private SKMatrix matrix;
 
     /// <summary>Sharp, and steady when a picture is shown much smaller than it was baked.</summary>
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    /// <summary>
-    /// The canvas itself. It has the same origin and pixels as the operations here, but y points down, so text is upright. What
-    /// is drawn on it comes after every sprite drawn before.
-    /// </summary>
-    public SKCanvas Canvas
-    {
-        get
-        {
-            Flush();
-            return canvas;
-        }
-    }
+    /// <summary>The canvas itself. It has the same origin and pixels as the operations here, but y points down, so text is upright.</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
 
     public DrawState State { get; private set; }
 
@@ -50,8 +37,7 @@ public sealed class DrawContext : IDisposable
     public void SetTransform(Matrix3x2 toWorld)
     {
         var m = toWorld * worldToDevice;
-        matrix = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
-        canvas.SetMatrix(matrix);
+        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
     }
 
     /// <summary>The shared paint, set up to multiply a picture by the colour and the inherited tint. Valid until the next call.</summary>
@@ -67,14 +53,7 @@ public sealed class DrawContext : IDisposable
     /// <summary>Stretches the whole sprite over a box.</summary>
     public void DrawSprite(Sprite sprite, Box box, Color color, BlendMode blend = BlendMode.Normal)
     {
-        if (color.A <= 0)
-        {
-            return;
-        }
-
-        var tint = color * State.Tint;
-        var isTinted = !State.Greyed && tint is not { R: >= 1, G: >= 1, B: >= 1 };
-        if (!isTinted || !tinted.TryAdd(canvas, sprite.Page.Image, sprite.Source, ToSkia(box), matrix, tint, blend))
+        if (color.A > 0)
         {
             Canvas.DrawImage(sprite.Page.Image, sprite.Source, ToSkia(box), Sampling, PaintFor(color, blend));
         }
@@ -131,25 +110,13 @@ public sealed class DrawContext : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        tinted.Dispose();
         foreach (var filter in tintFilters.Values.Concat(greyFilters))
         {
             filter?.Dispose();
         }
     }
 
-    internal void BeginPicture(SKCanvas canvas, Matrix3x2 view)
-    {
-        if (this.canvas is not null)
-        {
-            Flush();
-        }
-
-        (this.canvas, worldToDevice) = (canvas, view);
-    }
-
-    /// <summary>Draws the tinted sprites gathered so far; to be called before the canvas is clipped or drawn on otherwise.</summary>
-    internal void Flush() => tinted.Flush(canvas);
+    internal void BeginPicture(SKCanvas canvas, Matrix3x2 view) => (Canvas, worldToDevice) = (canvas, view);
 
     internal void BeginRenderer(in DrawState state)
     {

@@ -138,7 +138,6 @@ internal sealed partial class SceneRenderer : IDisposable
             if (item.State.Clip != clip || wantedShape != shape || wantedCut != cut)
             {
                 (clip, shape, cut) = (item.State.Clip, wantedShape, wantedCut);
-                context.Flush();
 
                 var device = clip.Transformed(view);
                 canvas.RestoreToCount(unclipped);
@@ -172,7 +171,6 @@ internal sealed partial class SceneRenderer : IDisposable
             }
         }
 
-        context.Flush();
         canvas.RestoreToCount(unclipped);
     }
 }
