@@ -6,7 +6,7 @@ namespace Tumblewick.Engine;
 /// Draws its object and everything below it once into a picture a little larger than the window, and shows that picture until
 /// what it holds changes: for a still backdrop of many large blended pictures, which would otherwise be filled again in every
 /// frame. The picture is moved, not drawn again, when all it holds moves together by less than its margin, as in a shake of the
-/// camera. A change is seen in the place, size, tint and clip of anything below it, in the colour of a <see cref="Graphic"/>, in
+/// camera. A change is seen in the place, size, tint and clip of anything below it, in the colour and bounds of a <see cref="Graphic"/>, in
 /// the picture of an <see cref="Image"/> and in the window; a change of another setting of a renderer needs <see cref="Refresh"/>.
 /// </summary>
 public sealed class LayerCache : Renderer

@@ -35,6 +35,8 @@ internal sealed partial class SceneRenderer
             {
                 stamp.Add(graphic.Color);
                 stamp.Add(graphic.Tint);
+                var bounds = graphic.Rect.Bounds;
+                stamp.Add(Quantized(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y, 100));
             }
 
             if (renderer is Image image)

@@ -35,6 +35,13 @@ public sealed class LayerCacheTests
         cache.Enabled = false;
         Assert.Equal(Pixels(host), shifted);
         Assert.NotEqual(recoloured, shifted);
+        cache.Enabled = true;
+
+        front.Rect.Size = new Vector2(30);
+        var shrunk = Pixels(host);
+        Assert.Equal(4, cache.Redraws);
+        cache.Enabled = false;
+        Assert.Equal(Pixels(host), shrunk);
     }
 
     private static Image Square(SceneObject layer, string name, Vector2 at, Color color)
