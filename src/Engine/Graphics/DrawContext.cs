@@ -16,8 +16,13 @@ public sealed class DrawContext : IDisposable
     private readonly SKColorFilter?[] greyFilters = new SKColorFilter?[TintLevels + 1];
     private Matrix3x2 worldToDevice;
 
+    /// <summary>Down to this share of its size in either direction, a picture is sampled without its mipmaps.</summary>
+    private const float LeastUnmippedScale = 0.49f;
+
     /// <summary>Sharp, and steady when a picture is shown much smaller than it was baked.</summary>
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private static SKSamplingOptions Unmipped { get; } = new(SKFilterMode.Linear);
 
     /// <summary>The canvas itself. It has the same origin and pixels as the operations here, but y points down, so text is upright.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -55,7 +60,8 @@ public sealed class DrawContext : IDisposable
     {
         if (color.A > 0)
         {
-            Canvas.DrawImage(sprite.Page.Image, sprite.Source, ToSkia(box), Sampling, PaintFor(color, blend));
+            var to = ToSkia(box);
+            Canvas.DrawImage(sprite.Page.Image, sprite.Source, to, SamplingFor(sprite.Source, to), PaintFor(color, blend));
         }
     }
 
@@ -85,8 +91,9 @@ public sealed class DrawContext : IDisposable
                 if (piece is { Width: > 0, Height: > 0 })
                 {
                     // A middle piece may be squeezed to a sliver, for which a mipmap would smear it along its other axis too.
-                    var sampling = row == 1 || column == 1 ? new SKSamplingOptions(SKFilterMode.Linear) : Sampling;
-                    Canvas.DrawImage(sprite.Page.Image, new SKRect(u[column], v[row], u[column + 1], v[row + 1]), piece, sampling, paint);
+                    var part = new SKRect(u[column], v[row], u[column + 1], v[row + 1]);
+                    var sampling = row == 1 || column == 1 ? Unmipped : SamplingFor(part, piece);
+                    Canvas.DrawImage(sprite.Page.Image, part, piece, sampling, paint);
                 }
             }
         }
@@ -148,5 +155,17 @@ public sealed class DrawContext : IDisposable
         return filter;
 
         static float Round(float channel) => MathF.Round(channel * TintLevels) / TintLevels;
+    }
+
+    /// <summary>
+    /// Mipmaps only for a picture shown at less than half its size: down to half, a linear sample already averages the texels
+    /// that a pixel covers, as the next level would, and a driver that chooses no level does less for every pixel.
+    /// </summary>
+    private SKSamplingOptions SamplingFor(SKRect source, SKRect dest)
+    {
+        var m = Canvas.TotalMatrix;
+        var across = MathF.Sqrt((m.ScaleX * m.ScaleX) + (m.SkewY * m.SkewY)) * dest.Width / source.Width;
+        var down = MathF.Sqrt((m.SkewX * m.SkewX) + (m.ScaleY * m.ScaleY)) * dest.Height / source.Height;
+        return MathF.Min(MathF.Abs(across), MathF.Abs(down)) >= LeastUnmippedScale ? Unmipped : Sampling;
     }
 }
