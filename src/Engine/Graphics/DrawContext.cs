@@ -51,17 +51,27 @@ public sealed class DrawContext : IDisposable
         color *= State.Tint;
         paint.Color = Color.White.WithAlpha(color.A).ToSkia();
         paint.ColorFilter = State.Greyed ? GreyFilterFor(color) : color is { R: >= 1, G: >= 1, B: >= 1 } ? null : FilterFor(color);
-        paint.BlendMode = blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.BlendMode = SkiaBlend(blend);
         return paint;
     }
 
     /// <summary>Stretches the whole sprite over a box.</summary>
     public void DrawSprite(Sprite sprite, Box box, Color color, BlendMode blend = BlendMode.Normal)
     {
-        if (color.A > 0)
+        if (color.A <= 0)
         {
-            var to = ToSkia(box);
-            Canvas.DrawImage(sprite.Page.Image, sprite.Source, to, SamplingFor(sprite.Source, to), PaintFor(color, blend));
+            return;
+        }
+
+        var to = ToSkia(box);
+        var sampling = SamplingFor(sprite.Source, to);
+        if (sprite.IsWhite)
+        {
+            Canvas.DrawImage(sprite.Page.Alpha, sprite.Source, to, sampling, PaintForWhite(color, blend));
+        }
+        else
+        {
+            Canvas.DrawImage(sprite.Page.Image, sprite.Source, to, sampling, PaintFor(color, blend));
         }
     }
 
@@ -129,6 +139,24 @@ public sealed class DrawContext : IDisposable
     {
         State = state;
         SetTransform(PixelsToWorld);
+    }
+
+    private static SKBlendMode SkiaBlend(BlendMode blend) => blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+    /// <summary>The shared paint for a picture of alpha alone, which it shows in the colour, tinted and greyed as a white one would be.</summary>
+    private SKPaint PaintForWhite(Color color, BlendMode blend)
+    {
+        color *= State.Tint;
+        if (State.Greyed)
+        {
+            var level = MathF.Round(Maths.Clamp01((color.R + color.G + color.B) / 3) * TintLevels) / TintLevels;
+            color = new Color(level, level, level, color.A);
+        }
+
+        paint.Color = color.ToSkia();
+        paint.ColorFilter = null;
+        paint.BlendMode = SkiaBlend(blend);
+        return paint;
     }
 
     private SKColorFilter GreyFilterFor(Color color)

@@ -27,6 +27,9 @@ public sealed class Sprite(string name, AtlasPage page, SKRect source, Vector2 s
     /// <summary>The borders that do not stretch, in reference pixels; all 0 for a sprite that stretches as a whole.</summary>
     public (float Left, float Top, float Right, float Bottom) Slice { get; init; }
 
+    /// <summary>Whether all its pixels are white, in any strength, so that it takes its colour from its tint alone.</summary>
+    public bool IsWhite { get; init; }
+
     /// <summary>The sprite at its own size around its pivot.</summary>
     public Box Bounds => Box.FromPivot(Pivot, Size);
 

@@ -32,6 +32,7 @@ internal static class SpriteCatalogue
         {
             Pivot = new Vector2(Number("pivotX"), Number("pivotY")),
             Slice = (slice[0].GetSingle(), slice[1].GetSingle(), slice[2].GetSingle(), slice[3].GetSingle()),
+            IsWhite = entry.Value.TryGetProperty("white", out var white) && white.GetBoolean(),
         };
 
         float Number(string name) => entry.Value.GetProperty(name).GetSingle();

@@ -20,7 +20,7 @@ public sealed class ArtStep : IBakeStep
         {
             var pages = AtlasPacker.Pack(library.Drawings.Values);
             Parallel.ForEach(pages, page => context.Write($"Art/{page.Name}.png", page.ToPng(images)));
-            context.Write("Art/sprites.json", IndexOf(pages));
+            context.Write("Art/sprites.json", IndexOf(pages, images));
         }
 
         foreach (var image in images.Values)
@@ -65,7 +65,27 @@ public sealed class ArtStep : IBakeStep
             : throw new ArtException(1, $"The sprite '{drawing.Name}' is blank.");
     }
 
-    private static byte[] IndexOf(IEnumerable<AtlasPage> pages) => JsonSerializer.SerializeToUtf8Bytes(pages
+    /// <summary>
+    /// Whether every pixel is white, in any strength: such a sprite is drawn in its tint from its page's alpha, which a driver fills
+    /// faster than a picture under a colour filter, and whose draws in different tints join.
+    /// </summary>
+    private static bool IsWhite(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        var bytes = pixels.GetPixelSpan();
+        for (var i = 0; i < bytes.Length; i += 4)
+        {
+            var alpha = bytes[i + 3];
+            if (Math.Abs(bytes[i] - alpha) > 1 || Math.Abs(bytes[i + 1] - alpha) > 1 || Math.Abs(bytes[i + 2] - alpha) > 1)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static byte[] IndexOf(IEnumerable<AtlasPage> pages, ConcurrentDictionary<Drawing, SKImage> images) => JsonSerializer.SerializeToUtf8Bytes(pages
         .SelectMany(page => page.Places.Select(place => KeyValuePair.Create(place.Drawing.Name, new
         {
             page = page.Name,
@@ -78,6 +98,7 @@ public sealed class ArtStep : IBakeStep
             pivotX = place.Drawing.Pivot.X,
             pivotY = place.Drawing.Pivot.Y,
             slice = place.Drawing.Slice,
+            white = IsWhite(images[place.Drawing]),
         })))
         .ToDictionary());
 }
