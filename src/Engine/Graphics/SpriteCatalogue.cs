@@ -26,13 +26,15 @@ internal static class SpriteCatalogue
             pages[pageName] = page = new AtlasPage(() => Decode(pageName));
         }
 
+        var white = entry.Value.TryGetProperty("white", out var flag) && flag.GetBoolean();
+        page.HoldsWhite |= white;
         var slice = entry.Value.GetProperty("slice");
         var source = SKRect.Create(Number("x"), Number("y"), Number("w"), Number("h"));
         return new Sprite(entry.Name, page, source, new Vector2(Number("width"), Number("height")))
         {
             Pivot = new Vector2(Number("pivotX"), Number("pivotY")),
             Slice = (slice[0].GetSingle(), slice[1].GetSingle(), slice[2].GetSingle(), slice[3].GetSingle()),
-            IsWhite = entry.Value.TryGetProperty("white", out var white) && white.GetBoolean(),
+            IsWhite = white,
         };
 
         float Number(string name) => entry.Value.GetProperty(name).GetSingle();
