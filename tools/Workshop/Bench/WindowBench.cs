@@ -12,6 +12,14 @@ internal static class WindowBench
     /// <summary>Fewer than this many frames for a moment would make its 99th percentile its worst frame.</summary>
     private const int FewestFrames = 100;
 
+    /// <summary>
+    /// The heavy moments' frame target, in milliseconds, and the bare loop's mean frame on the machine where it was set. On
+    /// another machine the target is the same share of its own bare loop: the bare loop draws through the same window, driver
+    /// and present as the moments, so a machine that is slower or busier slows both alike.
+    /// </summary>
+    private const double FrameTarget = 16.7;
+    private const double ReferenceBare = 3.3;
+
     /// <param name="only">Null for every moment, or the text that the names of the moments to play contain.</param>
     /// <param name="frameLog">Where to write the moments' frames one by one, or null.</param>
     /// <param name="rehearse">Whether to start the game's play out of sight as the window opens, as the game does.</param>
@@ -48,9 +56,9 @@ internal static class WindowBench
                 throw new InvalidOperationException($"{name} lasted only {runs.Later.Count} frames.");
             }
 
-            yield return BenchFigure.AtMost($"{name}, 99th percentile", runs.Later.Percentile(0.99), 16.7, "ms");
+            yield return AgainstBare($"{name}, 99th percentile", runs.Later.Percentile(0.99), bare);
             yield return BenchFigure.Note($"{name}, worst frame", Ms(runs.Later.Worst));
-            yield return BenchFigure.AtMost($"{name}, worst frame of first use", runs.First.Worst, 16.7, "ms");
+            yield return AgainstBare($"{name}, worst frame of first use", runs.First.Worst, bare);
         }
 
         if (!Chosen("lobby to stage", only))
@@ -156,6 +164,17 @@ internal static class WindowBench
         }
 
         return allocated;
+    }
+
+    /// <summary>A frame time against the frame target, which is set for a bare loop of <see cref="ReferenceBare"/> and scales with this one.</summary>
+    private static BenchFigure AgainstBare(string figure, double measured, double bare)
+    {
+        var limit = FrameTarget * bare / ReferenceBare;
+        return BenchFigure.AtMost(figure, measured, limit, "ms") with
+        {
+            Target = string.Create(CultureInfo.InvariantCulture, $"≤ {FrameTarget} ms at a {ReferenceBare} ms bare loop: {limit:0.0} ms here"),
+            Measured = string.Create(CultureInfo.InvariantCulture, $"{measured:0.0} ms ({measured * ReferenceBare / bare:0.0} ms at a {ReferenceBare} ms bare loop)"),
+        };
     }
 
     private static string Ms(double milliseconds) => string.Create(CultureInfo.InvariantCulture, $"{milliseconds:0.00} ms");
