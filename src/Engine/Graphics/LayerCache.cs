@@ -3,14 +3,11 @@ using SkiaSharp;
 namespace Tumblewick.Engine;
 
 /// <summary>
-/// Draws its object and everything below it once into a picture, and shows that picture until what it holds changes: for a still
-/// backdrop of many large blended pictures, or a board of tiled meshes, which would otherwise be filled again in every frame. The
-/// picture covers the window and a margin around it, or only <see cref="Area"/> when that is given. It is moved, not drawn again,
-/// when all it holds moves together by less than the margin, as in a shake of the camera. While what it holds goes on changing
-/// from frame to frame, it is drawn directly, and the picture is made at the first frame in which it holds still. A change is seen in
-/// the place, size, tint and clip of anything below it, in the colour and bounds of a <see cref="Graphic"/>, in the picture of an
-/// <see cref="Image"/>, in the mesh of a <see cref="MeshRenderer"/> and in the window; a change of another setting of a renderer
-/// needs <see cref="Refresh"/>.
+/// Draws its object and everything below it once into a picture a little larger than the window, and shows that picture until
+/// what it holds changes: for a still backdrop of many large blended pictures, which would otherwise be filled again in every
+/// frame. The picture is moved, not drawn again, when all it holds moves together by less than its margin, as in a shake of the
+/// camera. A change is seen in the place, size, tint and clip of anything below it, in the colour and bounds of a <see cref="Graphic"/>, in
+/// the picture of an <see cref="Image"/> and in the window; a change of another setting of a renderer needs <see cref="Refresh"/>.
 /// </summary>
 public sealed class LayerCache : Renderer
 {
@@ -21,17 +18,10 @@ public sealed class LayerCache : Renderer
     private SKSurface? surface;
     private SKImage? picture;
     private SKSizeI surfaceSize;
-    private (int Stamp, Vector2 Origin, SKRectI Cover) drawn;
-    private (int Stamp, Vector2 Origin) last;
+    private (int Stamp, Vector2 Origin) drawn;
 
-    /// <summary>How many times it has drawn what it holds into its picture, since it was made.</summary>
+    /// <summary>How many times it has drawn what it holds, since it was made.</summary>
     public int Redraws { get; private set; }
-
-    /// <summary>
-    /// The box, in its object's space, that everything it holds keeps within; the picture then covers only that box on the display.
-    /// Null for the window.
-    /// </summary>
-    public Box? Area { get; set; }
 
     /// <summary>Draws what it holds again at the next picture.</summary>
     public void Refresh()
@@ -47,29 +37,25 @@ public sealed class LayerCache : Renderer
     {
         inner ??= new SceneRenderer();
         var viewport = World.Current.Viewport;
-        var margin = (int)MathF.Ceiling(MarginShare * Math.Max(viewport.WindowWidth, viewport.WindowHeight));
-        var cover = Cover(state, view, new SKRectI(-margin, -margin, viewport.WindowWidth + margin, viewport.WindowHeight + margin));
-        var now = inner.CollectBelow(Owner, state, view, HashCode.Combine(cover.Width, cover.Height));
+        var margin = MathF.Ceiling(MarginShare * Math.Max(viewport.WindowWidth, viewport.WindowHeight));
+        var size = new SKSizeI(viewport.WindowWidth + (2 * (int)margin), viewport.WindowHeight + (2 * (int)margin));
+        var now = inner.CollectBelow(Owner, state, view, HashCode.Combine(size.Width, size.Height));
         var moved = now.Origin - drawn.Origin;
-        if (picture is not null && now.Stamp == drawn.Stamp && MathF.Abs(moved.X) <= margin && MathF.Abs(moved.Y) <= margin)
+        if (picture is null || now.Stamp != drawn.Stamp || MathF.Abs(moved.X) > margin || MathF.Abs(moved.Y) > margin)
+        {
+            Redraw(context.Canvas, view, margin, size);
+            (drawn, moved) = (now, Vector2.Zero);
+        }
+        else
         {
             inner.ForgetCollected();
-            Show(context.Canvas, drawn.Cover.Left + moved.X, drawn.Cover.Top + moved.Y);
-            return;
         }
 
-        // Still since the frame before, to a hundredth of a pixel, or else drawn as it is and not kept.
-        var still = now.Stamp == last.Stamp && Vector2.DistanceSquared(now.Origin, last.Origin) < 1e-4f;
-        last = (now.Stamp, now.Origin);
-        if (!still)
-        {
-            inner.DrawCollected(context.Canvas, view, Vector2.Zero, widening: 0);
-            return;
-        }
-
-        Redraw(context.Canvas, view, margin, cover);
-        drawn = (now.Stamp, now.Origin, cover);
-        Show(context.Canvas, cover.Left, cover.Top);
+        var canvas = context.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture!, moved.X - margin, moved.Y - margin, new SKSamplingOptions(SKFilterMode.Nearest), null);
+        canvas.Restore();
     }
 
     protected override void OnDestroy()
@@ -80,43 +66,18 @@ public sealed class LayerCache : Renderer
         (picture, surface, inner) = (null, null, null);
     }
 
-    /// <summary>The device pixels that the picture covers: those of <see cref="Area"/>, or else the window with its margin.</summary>
-    private SKRectI Cover(in DrawState state, Matrix3x2 view, SKRectI window)
+    private void Redraw(SKCanvas onto, Matrix3x2 view, float margin, SKSizeI size)
     {
-        if (Area is not { } area)
-        {
-            return window;
-        }
-
-        var device = area.Transformed(state.Transform * view);
-        var box = new SKRectI(
-            (int)MathF.Floor(device.Min.X) - 1,
-            (int)MathF.Floor(device.Min.Y) - 1,
-            (int)MathF.Ceiling(device.Max.X) + 1,
-            (int)MathF.Ceiling(device.Max.Y) + 1);
-        return box.IntersectsWith(window) ? SKRectI.Intersect(box, window) : new SKRectI(0, 0, 1, 1);
-    }
-
-    private void Show(SKCanvas canvas, float left, float top)
-    {
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(picture!, left, top, new SKSamplingOptions(SKFilterMode.Nearest), null);
-        canvas.Restore();
-    }
-
-    private void Redraw(SKCanvas onto, Matrix3x2 view, float margin, SKRectI cover)
-    {
-        if (surface is null || surfaceSize != cover.Size)
+        if (surface is null || surfaceSize != size)
         {
             surface?.Dispose();
-            surfaceSize = cover.Size;
-            var info = new SKImageInfo(cover.Width, cover.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surfaceSize = size;
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             surface = (onto.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : null) ?? SKSurface.Create(info);
         }
 
         surface.Canvas.Clear(SKColors.Transparent);
-        inner!.DrawCollected(surface.Canvas, view, new Vector2(-cover.Left, -cover.Top), margin);
+        inner!.DrawCollected(surface.Canvas, view, margin);
         picture?.Dispose();
         picture = surface.Snapshot();
         Redraws++;
