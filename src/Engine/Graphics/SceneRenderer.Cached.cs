@@ -43,6 +43,13 @@ internal sealed partial class SceneRenderer
             {
                 stamp.Add(image.Sprite);
             }
+
+            if (renderer is MeshRenderer { Mesh: { } mesh } meshRenderer)
+            {
+                stamp.Add(RuntimeHelpers.GetHashCode(mesh));
+                stamp.Add(mesh.Version);
+                stamp.Add(meshRenderer.Owner.Pose.MaterialAlpha);
+            }
         }
 
         return (stamp.ToHashCode(), origin);
@@ -52,23 +59,23 @@ internal sealed partial class SceneRenderer
         ((long)MathF.Round(a * steps), (long)MathF.Round(b * steps), (long)MathF.Round(c * steps), (long)MathF.Round(d * steps));
 
     /// <summary>
-    /// Draws what <see cref="CollectBelow"/> gathered onto a canvas larger than the window by a margin of device pixels on every
-    /// side; the clips are widened to take the margin in.
+    /// Draws what <see cref="CollectBelow"/> gathered onto a canvas whose origin lies <paramref name="shift"/> device pixels from the
+    /// window's; the clips are widened by <paramref name="widening"/> device pixels on every side, to take in a margin.
     /// </summary>
-    internal void DrawCollected(SKCanvas canvas, Matrix3x2 view, float margin)
+    internal void DrawCollected(SKCanvas canvas, Matrix3x2 view, Vector2 shift, float widening)
     {
-        var shifted = view * Matrix3x2.CreateTranslation(margin, margin);
-        var widening = new Vector2(margin * Camera.UnitsPerScreenPixel);
+        var shifted = view * Matrix3x2.CreateTranslation(shift);
+        var wider = new Vector2(widening * Camera.UnitsPerScreenPixel);
         var span = CollectionsMarshal.AsSpan(items);
-        for (var i = 0; i < span.Length; i++)
+        for (var i = 0; i < span.Length && widening > 0; i++)
         {
             ref var state = ref span[i].State;
-            state.Clip = new Box(state.Clip.Min - widening, state.Clip.Max + widening);
+            state.Clip = new Box(state.Clip.Min - wider, state.Clip.Max + wider);
         }
 
         context.BeginPicture(canvas, shifted);
         sortKeys.Sort();
-        DrawItems(canvas, shifted, span.Length > 0 ? span[0].State.Clip : default);
+        DrawItems(canvas, shifted, clip: default);
         ForgetCollected();
     }
 

@@ -22,12 +22,22 @@ public sealed class Mesh(string name = "")
     /// <summary>Empty for a mesh without a frame.</summary>
     public IReadOnlyList<Vector2> Uv2 { get; private set; } = [];
 
+    /// <summary>Counts the changes of the mesh.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The box of its vertices; empty without them.</summary>
+    public Box Bounds { get; private set; }
+
     /// <summary>The triangles of each texture, made ready when they are first drawn.</summary>
     internal (SKVertices? Main, SKVertices? Frame) Batches => batches ??= (Batch(frame: false), Batch(frame: true));
 
     public void Set(IEnumerable<Vector2> vertices, IEnumerable<int> triangles, IEnumerable<Vector2> uv, IEnumerable<Vector2>? uv2 = null)
     {
         (Vertices, Triangles, Uv, Uv2) = ([.. vertices], [.. triangles], [.. uv], [.. uv2 ?? []]);
+        Bounds = Vertices.Count == 0 ? default : new Box(
+            new Vector2(Vertices.Min(v => v.X), Vertices.Min(v => v.Y)),
+            new Vector2(Vertices.Max(v => v.X), Vertices.Max(v => v.Y)));
+        Version++;
         batches?.Main?.Dispose();
         batches?.Frame?.Dispose();
         batches = null;

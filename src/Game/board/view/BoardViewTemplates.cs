@@ -19,7 +19,13 @@ internal static class BoardViewTemplates
     private static readonly Clip LightDown = Clip.Once(0.25f).MaterialAlpha(1, (1, 0, Ease.In));
 
     [Template(ContentUtill.Folder + "SlotRendererMatchThree")]
-    private static void Board(SceneObject t) => t.Surface("frame", Rim, 0, SortingLayers.Default, 0).clipChips = true;
+    private static void Board(SceneObject t)
+    {
+        t.Surface("frame", Rim, 0, SortingLayers.Default, 0).clipChips = true;
+
+        // A still board is one picture: its tiles and rim are not filled again under every frame of play.
+        t.Add(new LayerCache()).Sorted(SortingLayers.Default, 0);
+    }
 
     /// <summary>Frost over the chips that the ice holds.</summary>
     [Template(ContentUtill.Folder + "IceRenderer")]

@@ -204,6 +204,7 @@ public sealed partial class SlotRenderer
             points.Select(point => point.uv1),
             points.Select(point => point.uv2));
         Renderer.Mesh = mesh;
+        Owner.Get<LayerCache>()?.Area = mesh!.Bounds;
         if (rewriteMaterial && material is not null)
         {
             Renderer.Material = material;

@@ -88,6 +88,7 @@ public sealed partial class SlotRenderer : ILiveContentUtill
         slots = [];
         MeshOrNew().Clear();
         Renderer.Mesh = mesh;
+        Owner.Get<LayerCache>()?.Area = mesh!.Bounds;
         ClipChips([]);
     }
 
