@@ -95,12 +95,13 @@ public sealed class LayerCache : Renderer
             return window;
         }
 
+        // Its size follows the box's size alone: a shake by parts of a pixel moves the picture, and does not make it again.
         var device = area.Transformed(state.Transform * view);
-        var box = new SKRectI(
+        var box = SKRectI.Create(
             (int)MathF.Floor(device.Min.X) - 1,
             (int)MathF.Floor(device.Min.Y) - 1,
-            (int)MathF.Ceiling(device.Max.X) + 1,
-            (int)MathF.Ceiling(device.Max.Y) + 1);
+            (int)MathF.Ceiling(device.Max.X - device.Min.X) + 3,
+            (int)MathF.Ceiling(device.Max.Y - device.Min.Y) + 3);
         return box.IntersectsWith(window) ? SKRectI.Intersect(box, window) : new SKRectI(0, 0, 1, 1);
     }
 

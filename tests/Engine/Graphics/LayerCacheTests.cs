@@ -53,6 +53,16 @@ public sealed class LayerCacheTests
         layer.LocalPosition += new Vector2(-2 * Camera.UnitsPerScreenPixel, 0);
         Assert.Equal(Pixels(host), Direct(host, cache));
         Assert.Equal(4, cache.Redraws);
+
+        // Shaken by parts of a pixel, it is moved and not made again.
+        for (var step = 0; step < 6; step++)
+        {
+            layer.LocalPosition += new Vector2(0.3f * Camera.UnitsPerScreenPixel, 0.2f * Camera.UnitsPerScreenPixel);
+            Pixels(host);
+            Pixels(host);
+        }
+
+        Assert.Equal(4, cache.Redraws);
     }
 
     [Fact]
