@@ -11,8 +11,6 @@ public sealed class AtlasPage
     private readonly Lazy<SKImage> image;
     private readonly Lazy<SKImage> alpha;
     private SKImage? alphaDecoded;
-    private SKShader? imageShader;
-    private SKShader? alphaShader;
 
     public AtlasPage(Func<SKImage> decode)
     {
@@ -32,16 +30,6 @@ public sealed class AtlasPage
 
     /// <summary>The page's alpha alone, from which its white sprites are drawn in the colour of the paint; made at first use.</summary>
     public SKImage Alpha => alpha.Value;
-
-    /// <summary>
-    /// The page, or its alpha, as a shader sampled linearly, for triangles whose texture coordinates are the page's pixels. Made
-    /// at first use, and shared, as the page is, by every world.
-    /// </summary>
-    internal SKShader ShaderOf(bool white) => white
-        ? LazyInitializer.EnsureInitialized(ref alphaShader, () => Alpha.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Linear))
-        : LazyInitializer.EnsureInitialized(ref imageShader, () => Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Linear));
-
-    private static SKSamplingOptions Linear => new(SKFilterMode.Linear);
 
     private static SKImage AlphaOf(SKImage page)
     {

@@ -16,12 +16,6 @@ public sealed class DrawContext : IDisposable
     private readonly SKColorFilter?[] greyFilters = new SKColorFilter?[TintLevels + 1];
     private Matrix3x2 worldToDevice;
 
-    /// <summary>
-    /// A round sprite that covers this many of the display's pixels or more is drawn as its ring: below it, what the driver saves in
-    /// filling is less than what the draw of the triangles costs it.
-    /// </summary>
-    private const float LeastRingArea = 160 * 160;
-
     /// <summary>Down to this share of its size in either direction, a picture is sampled without its mipmaps.</summary>
     private const float LeastUnmippedScale = 0.49f;
 
@@ -71,12 +65,6 @@ public sealed class DrawContext : IDisposable
 
         var to = ToSkia(box);
         var sampling = SamplingFor(sprite.Source, to);
-        if (sampling.Mipmap == SKMipmapMode.None && sprite.RingCover is { } ring && DeviceArea(to) >= LeastRingArea)
-        {
-            DrawRing(sprite, ring, to, color, blend);
-            return;
-        }
-
         if (sprite.IsWhite)
         {
             Canvas.DrawImage(sprite.Page.Alpha, sprite.Source, to, sampling, PaintForWhite(color, blend));
@@ -85,29 +73,6 @@ public sealed class DrawContext : IDisposable
         {
             Canvas.DrawImage(sprite.Page.Image, sprite.Source, to, sampling, PaintFor(color, blend));
         }
-    }
-
-    /// <summary>
-    /// Draws a round sprite as the triangles of its ring, stretched over the box, so that the driver fills only what shows. They
-    /// sample as a picture shown without its mipmaps does.
-    /// </summary>
-    private void DrawRing(Sprite sprite, SKVertices ring, SKRect to, Color color, BlendMode blend)
-    {
-        var paint = sprite.IsWhite ? PaintForWhite(color, blend) : PaintFor(color, blend);
-        paint.Shader = sprite.Page.ShaderOf(sprite.IsWhite);
-        var placed = SKMatrix.CreateScaleTranslation(to.Width / 2, to.Height / 2, to.MidX, to.MidY);
-        Canvas.Save();
-        Canvas.Concat(in placed);
-        Canvas.DrawVertices(ring, SKBlendMode.Modulate, paint);
-        Canvas.Restore();
-        paint.Shader = null;
-    }
-
-    /// <summary>The display's pixels that a box of the renderer's covers.</summary>
-    private float DeviceArea(SKRect box)
-    {
-        var m = Canvas.TotalMatrix;
-        return MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)) * box.Width * box.Height;
     }
 
     /// <summary>Fills a box with a sprite whose borders keep their size, or shrink together when the box is too small for them.</summary>

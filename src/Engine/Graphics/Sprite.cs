@@ -5,10 +5,6 @@ namespace Tumblewick.Engine;
 /// <summary>One baked picture: a region of an atlas page. Sprites are immutable and shared by all worlds.</summary>
 public sealed class Sprite(string name, AtlasPage page, SKRect source, Vector2 size)
 {
-    private SKVertices? ringCover;
-    private bool ringCoverMade;
-    private object? ringCoverLock;
-
     /// <summary>How many reference pixels make one world unit, for whatever is drawn outside a canvas.</summary>
     public const float PixelsPerUnit = 200;
 
@@ -33,19 +29,6 @@ public sealed class Sprite(string name, AtlasPage page, SKRect source, Vector2 s
 
     /// <summary>Whether all its pixels are white, in any strength, so that it takes its colour from its tint alone.</summary>
     public bool IsWhite { get; init; }
-
-    /// <summary>
-    /// For a sprite whose visible pixels all lie in a ring or a disc about its middle: the ring's radii, as shares of the half of
-    /// its width and of its height; null for any other.
-    /// </summary>
-    public (float Outer, float Inner)? Round { get; init; }
-
-    /// <summary>The triangles of the ring that <see cref="Round"/> gives, when they leave enough out to be worth drawing instead.</summary>
-    internal SKVertices? RingCover => LazyInitializer.EnsureInitialized(
-        ref ringCover,
-        ref ringCoverMade,
-        ref ringCoverLock,
-        () => Round is var (outer, inner) ? RingTriangles.Of(outer, inner, Source) : null);
 
     /// <summary>The sprite at its own size around its pivot.</summary>
     public Box Bounds => Box.FromPivot(Pivot, Size);

@@ -35,9 +35,6 @@ internal static class SpriteCatalogue
             Pivot = new Vector2(Number("pivotX"), Number("pivotY")),
             Slice = (slice[0].GetSingle(), slice[1].GetSingle(), slice[2].GetSingle(), slice[3].GetSingle()),
             IsWhite = white,
-            Round = entry.Value.TryGetProperty("round", out var round) && round.ValueKind == JsonValueKind.Array
-                ? (round[0].GetSingle(), round[1].GetSingle())
-                : null,
         };
 
         float Number(string name) => entry.Value.GetProperty(name).GetSingle();

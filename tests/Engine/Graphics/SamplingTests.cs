@@ -52,58 +52,6 @@ public sealed class SamplingTests
         Assert.InRange(Difference(Drawn(asPicture, blend, greyed), Drawn(asAlpha, blend, greyed)), 0, 5);
     }
 
-    /// <summary>
-    /// A large round sprite is drawn as the triangles of its ring alone: it must look as its whole box does, tinted, white or in
-    /// colour, blended either way; a ring that it does not have shows that the triangles are what was drawn.
-    /// </summary>
-    [Theory]
-    [InlineData(BlendMode.Normal, false)]
-    [InlineData(BlendMode.Additive, false)]
-    [InlineData(BlendMode.Additive, true)]
-    public void A_round_sprite_drawn_as_its_ring_looks_as_its_whole_box(BlendMode blend, bool white)
-    {
-        using var ring = Ring(256, white);
-        var page = new AtlasPage(() => ring);
-        var source = SKRect.Create(256, 256);
-        var whole = new Sprite("ring", page, source, new Vector2(256)) { IsWhite = white };
-        var asRing = new Sprite("ring", page, source, new Vector2(256)) { IsWhite = white, Round = (0.97f, 0.47f) };
-        var wrongRing = new Sprite("ring", page, source, new Vector2(256)) { IsWhite = white, Round = (0.8f, 0.6f) };
-
-        var expected = Large(whole, blend);
-        Assert.InRange(Difference(expected, Large(asRing, blend)), 0, 1);
-        Assert.InRange(Difference(expected, Large(wrongRing, blend)), 40, 255);
-    }
-
-    /// <summary>Drawn 250 pixels wide, over a backdrop: large enough to be drawn as a ring.</summary>
-    private static byte[] Large(Sprite sprite, BlendMode blend)
-    {
-        using var host = new HeadlessHost();
-        host.World.Resize(300, 300);
-        new SceneObject("Camera").Add(new Camera { Size = 1.5f });
-        using var backdrop = Glow(64);
-        var under = Sprite.FromImage("under", backdrop);
-        new SceneObject("Backdrop").Add(new SpriteRenderer { Sprite = under, Color = Color.Hex(0x305070), Size = new Vector2(600), SortingOrder = -1 });
-        new SceneObject("Ring").Add(new SpriteRenderer { Sprite = sprite, Color = Color.Hex(0xF0A040, 0.8f), Blend = blend, Size = new Vector2(500) });
-        using var picture = host.Picture();
-        using var raster = picture.ToRasterImage();
-        using var pixels = raster.PeekPixels();
-        return pixels.GetPixelSpan().ToArray();
-    }
-
-    /// <summary>A ring from half the radius to 0.95 of it, white or shading from orange to blue.</summary>
-    private static SKImage Ring(int side, bool white)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var middle = new SKPoint(side / 2f, side / 2f);
-        using var shader = white
-            ? SKShader.CreateColor(SKColors.White)
-            : SKShader.CreateSweepGradient(middle, [SKColors.Orange, SKColors.SkyBlue, SKColors.Orange]);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = side * 0.45f / 2 };
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.DrawCircle(middle, side * 0.725f / 2, paint);
-        return surface.Snapshot();
-    }
-
     private static byte[] Drawn(Sprite sprite, BlendMode blend, bool greyed)
     {
         using var host = new HeadlessHost();

@@ -85,37 +85,6 @@ public sealed class ArtStep : IBakeStep
         return true;
     }
 
-    /// <summary>
-    /// For a sprite whose visible pixels all lie in a ring or a disc about its middle, as a glow's or a shock wave's do: the ring's
-    /// outer and inner radii, as shares of the half of its width and of its height, widened by the reach of a linear sample. A
-    /// large one is then drawn as that ring alone, and the driver does not fill its empty corners and middle. Null when the ring
-    /// leaves nothing out.
-    /// </summary>
-    private static float[]? RoundOf(SKImage image)
-    {
-        const float SampleReach = 1.5f;
-        using var pixels = image.PeekPixels();
-        var bytes = pixels.GetPixelSpan();
-        var (halfWidth, halfHeight) = (image.Width / 2f, image.Height / 2f);
-        var (outer, inner) = (0f, float.MaxValue);
-        for (var y = 0; y < image.Height; y++)
-        {
-            for (var x = 0; x < image.Width; x++)
-            {
-                if (bytes[(y * pixels.RowBytes) + (x * 4) + 3] != 0)
-                {
-                    var (across, down) = ((x + 0.5f - halfWidth) / halfWidth, (y + 0.5f - halfHeight) / halfHeight);
-                    var reach = MathF.Sqrt((across * across) + (down * down));
-                    (outer, inner) = (MathF.Max(outer, reach), MathF.Min(inner, reach));
-                }
-            }
-        }
-
-        var widening = SampleReach / MathF.Min(halfWidth, halfHeight);
-        (outer, inner) = (outer + widening, MathF.Max(0, inner - widening));
-        return outer >= MathF.Sqrt(2) && inner <= 0 ? null : [MathF.Round(outer, 4), MathF.Round(inner, 4)];
-    }
-
     private static byte[] IndexOf(IEnumerable<AtlasPage> pages, ConcurrentDictionary<Drawing, SKImage> images) => JsonSerializer.SerializeToUtf8Bytes(pages
         .SelectMany(page => page.Places.Select(place => KeyValuePair.Create(place.Drawing.Name, new
         {
@@ -130,7 +99,6 @@ public sealed class ArtStep : IBakeStep
             pivotY = place.Drawing.Pivot.Y,
             slice = place.Drawing.Slice,
             white = IsWhite(images[place.Drawing]),
-            round = RoundOf(images[place.Drawing]),
         })))
         .ToDictionary());
 }
