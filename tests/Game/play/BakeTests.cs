@@ -89,6 +89,39 @@ public sealed class BakeTests : IDisposable
     }
 
     [Fact]
+    public void Open_cells_around_pearls_never_close_a_line_or_a_square_with_them()
+    {
+        for (var attempt = 0; attempt < 16; attempt++)
+        {
+            // Pearls three cells apart, as a stage may hold them, each with open cells on every side and corner.
+            var design = BoardPicture.Parse(string.Join(" / ", Enumerable.Repeat("* * * * * * * * *", 9))).ToDesign();
+            (design.number, design.colorCount) = (6, 4);
+            design.goals.Add(new LevelGoalInfo(ContentUtill.GetPrefab<ILevelGoal>("StarsGoal")));
+            foreach (var pearl in design.slots.Where(slot => slot.position.x % 3 == 1 && slot.position.y % 3 == 1))
+            {
+                pearl.content.Clear();
+                pearl.content.Add(new SlotContent("Pearl", SlotContent.Type.Chip));
+            }
+
+            stage.Package(design);
+            MissionInfo.Current.SetInfo(6);
+
+            var session = new SessionInfo(LevelDesign.selected!);
+
+            var colours = session.design.slots.ToDictionary(
+                slot => slot.position, slot => slot.chip!.name == "Pearl" ? ItemColor.Universal : slot.chip["color"].ItemColor);
+            bool Match(int2 cell, params int2[] steps) =>
+                steps.All(step => colours.TryGetValue(cell + step, out var other) && other.IsMatchWith(colours[cell])
+                    && steps.All(second => colours.TryGetValue(cell + second, out var third) && third.IsMatchWith(other)));
+            foreach (var cell in colours.Keys.Where(cell => colours[cell] != ItemColor.Universal))
+            {
+                Assert.False(Match(cell, new int2(1, 0), new int2(2, 0)) || Match(cell, new int2(0, 1), new int2(0, 2)), $"A line starts at {cell}.");
+                Assert.False(Match(cell, new int2(1, 0), new int2(0, 1), new int2(1, 1)), $"A square starts at {cell}.");
+            }
+        }
+    }
+
+    [Fact]
     public void Fixed_colours_are_shown_through_the_mask_and_the_played_copy_leaves_the_prepared_design_alone()
     {
         var design = BoardPicture.Parse("R G / B Y").ToDesign();

@@ -9,6 +9,6 @@ internal enum AttemptEnd
     /// <summary>Two minutes of game time went by without a move or an end.</summary>
     Stalled,
 
-    /// <summary>An exception was logged.</summary>
+    /// <summary>An exception was logged, or the stage scored before its first move.</summary>
     Failed,
 }

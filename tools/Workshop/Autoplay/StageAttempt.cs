@@ -40,8 +40,9 @@ internal static class StageAttempt
             host.World.Reseed(seed);
             host.World.Provide(new URandom());
             AutoPlay.Begin(stage);
-            var (movesSeen, quietSince, begun) = (AutoPlay.MovesLeft, 0.0, false);
+            var (movesSeen, quietSince, begun, moved) = (AutoPlay.MovesLeft, 0.0, false, false);
             var goals = new GoalMoves();
+            var scoreBefore = 0;
             while (!begun || !AutoPlay.IsOver)
             {
                 host.Step();
@@ -50,10 +51,22 @@ internal static class StageAttempt
                 var now = frames / (double)Time.StepsPerSecond;
                 if (AutoPlay.MovesLeft is var moves && moves != movesSeen)
                 {
+                    // A stage whose chips match as it begins, before the player's first move, was built with a fault.
+                    if (!moved && movesSeen > 0 && moves < movesSeen)
+                    {
+                        moved = true;
+                        if (scoreBefore > 0)
+                        {
+                            return new AttemptResult(stage, seed, AttemptEnd.Failed, frames, clock.Elapsed.TotalSeconds,
+                                $"{scoreBefore} points were scored before the first move: chips matched as the stage began");
+                        }
+                    }
+
                     (movesSeen, quietSince) = (moves, now);
                     trace?.Add((moves, SessionInfo.current?.GetScore() ?? 0));
                 }
 
+                scoreBefore = moved ? scoreBefore : SessionInfo.current?.GetScore() ?? 0;
                 var reached = goals.Step(moves);
                 if (measure is not null && (reached || goals.Spent(moves) > measure))
                 {

@@ -73,7 +73,7 @@ public sealed partial class SessionInfo
             }
         }
 
-        BreakLines(cells, candidates.Keys, palette);
+        BreakMatches(cells, candidates.Keys, palette);
         foreach (var entry in design.slots.SelectMany(slot => slot.content))
         {
             if (entry.HasParameter(ColorKey) && entry[ColorKey].ItemColor.IsUnknown())
@@ -84,34 +84,39 @@ public sealed partial class SessionInfo
     }
 
     /// <summary>
-    /// Gives another colour to an open cell that the passes left in a line of three. The passes see only the top content of a
-    /// neighbour, so a fixed chip under a block goes unseen, and a crowded cell takes any colour: either would start the board with
-    /// a match that clears fixed chips before the first move, a tutorial's among them. The first colour that makes no line is taken,
-    /// so a board that needs no mending draws nothing more.
+    /// Gives another colour to an open cell that the passes left in a line of three or a square. The passes see only the top content
+    /// of a neighbour, so a fixed chip under a block goes unseen, and a cell beside a pearl or a crowded cell takes any colour: either
+    /// would start the board with a match that clears chips before the first move, a tutorial's fixed ones among them. The first
+    /// colour that makes no match is taken, so a board that needs no mending draws nothing more.
     /// </summary>
-    private static void BreakLines(OrderedDictionary<int2, SlotSettings> cells, IEnumerable<int2> open, ItemColor[] palette)
+    private static void BreakMatches(OrderedDictionary<int2, SlotSettings> cells, IEnumerable<int2> open, ItemColor[] palette)
     {
         foreach (var position in open)
         {
-            if (cells[position].chip is not { } chip || !InLine(cells, position, chip[ColorKey].ItemColor))
+            if (cells[position].chip is not { } chip || !InMatch(cells, position, chip[ColorKey].ItemColor))
             {
                 continue;
             }
 
-            foreach (var color in palette.Where(color => !InLine(cells, position, color)).Take(1))
+            foreach (var color in palette.Where(color => !InMatch(cells, position, color)).Take(1))
             {
                 chip[ColorKey].ItemColor = color;
             }
         }
     }
 
-    /// <summary>Whether a chip of this colour at the position would stand in a line of three or more chips, across or up.</summary>
-    private static bool InLine(OrderedDictionary<int2, SlotSettings> cells, int2 position, ItemColor color)
+    /// <summary>
+    /// Whether a chip of this colour at the position would stand in a line of three or more chips, across or up, or in a square of
+    /// four, which the swap rule also matches.
+    /// </summary>
+    private static bool InMatch(OrderedDictionary<int2, SlotSettings> cells, int2 position, ItemColor color)
     {
+        bool Matches(int2 at) => cells.GetValueOrDefault(at)?.chip is { } chip && MatchColor(chip).IsMatchWith(color);
+
         int Run(int2 step)
         {
             var count = 0;
-            for (var at = position + step; cells.GetValueOrDefault(at)?.chip is { } chip && MatchColor(chip).IsMatchWith(color); at += step)
+            for (var at = position + step; Matches(at); at += step)
             {
                 count++;
             }
@@ -119,7 +124,12 @@ public sealed partial class SessionInfo
             return count;
         }
 
-        return color.IsMatchableColor() && (1 + Run(new int2(1, 0)) + Run(new int2(-1, 0)) >= 3 || 1 + Run(new int2(0, 1)) + Run(new int2(0, -1)) >= 3);
+        bool Square(int across, int up) =>
+            Matches(position + new int2(across, 0)) && Matches(position + new int2(0, up)) && Matches(position + new int2(across, up));
+
+        return color.IsMatchableColor()
+            && (1 + Run(new int2(1, 0)) + Run(new int2(-1, 0)) >= 3 || 1 + Run(new int2(0, 1)) + Run(new int2(0, -1)) >= 3
+                || Square(1, 1) || Square(1, -1) || Square(-1, 1) || Square(-1, -1));
     }
 
     /// <summary>Shows the stage file's colours of chips and blocks as this attempt's fruit; an unmasked colour shows as Red.</summary>
